@@ -53,6 +53,19 @@ public sealed class Node
         return node;
     }
 
+    /// <summary>Puts a detached tree into play: it and its shown children become active.</summary>
+    internal void MakeRoot()
+    {
+        if (_isRoot)
+        {
+            return;
+        }
+        Parent?.RemoveChildInternal(this);
+        Parent = null;
+        _isRoot = true;
+        RefreshHierarchy();
+    }
+
     public Node AddChild(Node child, int index = -1)
     {
         child.Parent?.RemoveChildInternal(child);

@@ -19,7 +19,11 @@ public static class Runtime
         {
             _roots.Add(root);
         }
+        root.MakeRoot();
     }
+
+    /// <summary>Takes a tree out of the draw order without disabling it (to put it back elsewhere).</summary>
+    public static void RemoveRootKeepActive(Node root) => _roots.Remove(root);
 
     /// <summary>Takes a scene tree out of the game: its components are disabled.</summary>
     public static void RemoveRoot(Node root)

@@ -1,0 +1,19 @@
+using HeroHoard.Engine;
+
+namespace HeroHoard.Game;
+
+/// <summary>Turns the back key (Escape on the desktop) into a back command.</summary>
+public sealed class InputBackListener : Behaviour
+{
+    protected override void OnEnable() => GlobalTime.update_event += CheckBack;
+
+    protected override void OnDisable() => GlobalTime.update_event -= CheckBack;
+
+    private void CheckBack()
+    {
+        if (Runtime.Input.WasPressed(Key.Escape))
+        {
+            CommandHandler.Back();
+        }
+    }
+}

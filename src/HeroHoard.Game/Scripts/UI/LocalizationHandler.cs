@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Globalization;
+using CsvHelper;
+
+namespace HeroHoard.Game;
+
+/// <summary>
+/// The localisation sheet: a "Key" column and one column per language. Texts are looked up at display time;
+/// a text missing in the chosen language falls back to English, then to the key itself.
+/// </summary>
+public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initialization
+{
+    public const string SheetName = "Localization.csv";
+
+    /// <summary>Column names of the sheet, by language number.</summary>
+    public static readonly string[] Columns =
+    [
+        "English", "Spanish", "Italian", "French", "German", "Russian", "Portuguese",
+        "ChineseTr", "ChineseUp", "Korea", "Poland", "Netherlands", "Turkey", "Hebrew",
+    ];
+
+    public string dataDir = "Data";
+
+    private static readonly Dictionary<string, string[]> _table = [];
+    private static int _column;
+
+    /// <summary>Changes whenever the sheet or the language changes, so shown texts know to look again.</summary>
+    public static int Version { get; private set; }
+
+    public IEnumerator Init()
+    {
+        Load(Path.Combine(dataDir, SheetName));
+        CheckLanguage();
+        yield return null;
+    }
+
+    /// <summary>Reads the sheet; a missing sheet leaves every text showing its key.</summary>
+    public static void Load(string path)
+    {
+        _table.Clear();
+        if (!File.Exists(path))
+        {
+            return;
+        }
+        using var reader = new StreamReader(path);
+        using var csv = new CsvReader(reader, CultureInfo.InvariantCulture);
+        csv.Read();
+        csv.ReadHeader();
+        var header = csv.HeaderRecord ?? [];
+        var index = Columns.Select(c => Array.IndexOf(header, c)).ToArray();
+        var keyIndex = Array.IndexOf(header, "Key");
+        if (keyIndex < 0)
+        {
+            throw new DataFileException(path, 1, "Key", "the sheet has no Key column");
+        }
+        while (csv.Read())
+        {
+            var key = csv.GetField(keyIndex);
+            if (string.IsNullOrEmpty(key))
+            {
+                continue;
+            }
+            var texts = new string[Columns.Length];
+            for (var i = 0; i < Columns.Length; i++)
+            {
+                texts[i] = index[i] >= 0 && index[i] < csv.Parser.Count ? csv.GetField(index[i]) ?? "" : "";
+            }
+            _table[key] = texts;
+        }
+        Version++;
+    }
+
+    /// <summary>Selects the column of the saved language; a number outside the table keeps the current one.</summary>
+    public void CheckLanguage()
+    {
+        var n = Save.save.language_n;
+        if (n >= 0 && n < Columns.Length)
+        {
+            _column = n;
+            Version++;
+        }
+    }
+
+    /// <summary>The text of a key in the current language.</summary>
+    public static string Get(string key)
+    {
+        if (_table.TryGetValue(key, out var texts))
+        {
+            if (!string.IsNullOrEmpty(texts[_column]))
+            {
+                return texts[_column];
+            }
+            if (!string.IsNullOrEmpty(texts[0]))
+            {
+                return texts[0];
+            }
+        }
+        return key;
+    }
+
+    public static bool HasKey(string key) => _table.ContainsKey(key);
+
+    public static IEnumerable<string> Keys => _table.Keys;
+}
