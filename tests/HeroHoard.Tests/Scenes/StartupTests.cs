@@ -1,0 +1,121 @@
+using System.Text.Json;
+using HeroHoard.Engine;
+using HeroHoard.Game;
+using Xunit;
+
+namespace HeroHoard.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_first_start_shows_the_loading_bar_then_the_main_screen_and_quitting_leaves_both_stores()
+    {
+        var host = _game.Host();
+        host.Frames(2);
+        Assert.True(HeadlessHost.Shown("Loading/LoadBar"));
+        Assert.EndsWith("%", HeadlessHost.TextOf("Loading/LoadText"));
+        Assert.False(Save.start_game);
+
+        host.StartToMain();
+        Assert.Null(GameHost.LoadingRoot);
+        Assert.True(HeadlessHost.Shown("Main/Screens/MainPanel/View"));
+        Assert.True(HeadlessHost.Shown("Main/Frame/Score"));
+        Assert.False(HeadlessHost.Shown("Main/Frame/Back"));
+        Assert.False(HeadlessHost.Shown("Instance/NoConnection"));
+        Assert.False(Save.noClickBack);
+        Assert.Single(Save.save.list_hero);
+
+        GameHost.Quit();
+        Assert.True(File.Exists(_game.SavePath));
+        Assert.True(File.Exists(Path.Combine(_game.DataDir, "prefs.json")));
+        using var doc = JsonDocument.Parse(File.ReadAllText(_game.SavePath));
+        Assert.Equal(162, doc.RootElement.EnumerateObject().Count());
+    }
+
+    [Fact]
+    public void A_second_start_loads_what_the_first_one_wrote()
+    {
+        var host = _game.Host();
+        host.StartToMain();
+        Save.save.new_game = true;
+        Save.save.cristals_count = 321;
+        Save.save.name_hero = "Zoë_Plays";
+        GameHost.Quit();
+
+        host = _game.Host();
+        host.StartToMain();
+        Assert.Equal(321, Save.save.cristals_count);
+        Assert.Equal("Zoë_Plays", Save.save.name_hero);
+        Assert.Equal("321", HeadlessHost.TextOf("Main/Frame/Score/Gems/Count"));
+    }
+
+    [Fact]
+    public void The_start_up_steps_run_in_list_order_and_the_record_is_loaded_before_the_new_game_values()
+    {
+        var host = _game.Host();
+        var start = HeadlessHost.Get("Loading/StartScene").GetRequired<StartScene>();
+        Assert.Equal(
+            ["Save", "ResourcesLoad", "LocalizationHandler", "Other_Setting", "Music_manager", "Ads", "Push_Notifications", "NewGame", "GlobalTime", "LoadData"],
+            start.list_init.Select(n => n.Name));
+        host.StartToMain();
+        Assert.Equal("en-US", System.Globalization.CultureInfo.CurrentCulture.Name);
+        Assert.Equal(85, ResourcesLoad.instance!.CountFullHero());
+    }
+
+    [Fact]
+    public void Pausing_on_the_loading_screen_writes_nothing_but_pausing_in_the_main_scene_does()
+    {
+        var host = _game.Host();
+        host.Frames(3);
+        GameHost.Pause();
+        Assert.False(File.Exists(_game.SavePath));
+        host.StartToMain();
+        GameHost.Pause();
+        Assert.True(File.Exists(_game.SavePath));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_main_screen_does_nothing_and_the_second_tick_comes_each_second()
+    {
+        var host = _game.Host();
+        host.StartToMain();
+        var seconds = 0;
+        GlobalTime.second_event += () => seconds++;
+        host.PressKey(Key.Escape);
+        Assert.Single(CommandHandler.commands);
+        Assert.True(HeadlessHost.Shown("Main/Screens/MainPanel/View"));
+        host.Seconds(3.05f);
+        Assert.Equal(3, seconds);
+    }
+
+    private sealed class ScriptedProbe(Dictionary<string, bool> answers) : IConnectivityProbe
+    {
+        public List<string> Asked { get; } = [];
+
+        public Task<bool> Probe(string address)
+        {
+            Asked.Add(address);
+            return Task.FromResult(answers[address]);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, true)]
+    public void The_no_connection_banner_shows_only_when_both_probes_fail(bool first, bool second, bool shown)
+    {
+        File.WriteAllText(Path.Combine(_game.DataDir, GameSettings.FileName), """{ "probeAddress1": "https://one.test/", "probeAddress2": "https://two.test/" }""");
+        var probe = new ScriptedProbe(new() { ["https://one.test/"] = first, ["https://two.test/"] = second });
+        var host = _game.Host(probe: probe);
+        host.StartToMain();
+        Assert.Equal(shown, HeadlessHost.Shown("Instance/NoConnection"));
+        var asked = probe.Asked.Count;
+        host.Seconds(10.1f);
+        Assert.True(probe.Asked.Count > asked);
+    }
+}
