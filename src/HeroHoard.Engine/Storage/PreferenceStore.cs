@@ -11,33 +11,52 @@ public static class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
-    private static Dictionary<string, JsonElement>? _values;
-    private static readonly JsonSerializerOptions _options = new()
+    // Values are texts or integers; they are written with a plain JSON writer, which keeps a large
+    // text (the saved record) cheap to store.
+    private static Dictionary<string, object>? _values;
+
+    private static readonly JsonWriterOptions _writerOptions = new()
     {
-        WriteIndented = false,
+        Indented = false,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     public static string FilePath => DataDirectory.File(FileName);
 
-    private static Dictionary<string, JsonElement> Values => _values ??= Read();
+    private static Dictionary<string, object> Values => _values ??= Read();
 
-    private static Dictionary<string, JsonElement> Read()
+    private static Dictionary<string, object> Read()
     {
+        var values = new Dictionary<string, object>();
         try
         {
             if (File.Exists(FilePath))
             {
-                var text = File.ReadAllText(FilePath);
-                return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? [];
+                using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+                if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                {
+                    throw new JsonException("the preferences are not an object");
+                }
+                foreach (var member in doc.RootElement.EnumerateObject())
+                {
+                    if (member.Value.ValueKind == JsonValueKind.String)
+                    {
+                        values[member.Name] = member.Value.GetString()!;
+                    }
+                    else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var i))
+                    {
+                        values[member.Name] = i;
+                    }
+                }
             }
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
         {
             GameLog.Log("Error Load Preferences");
             KeepAside(FilePath);
+            values.Clear();
         }
-        return [];
+        return values;
     }
 
     /// <summary>Moves an unreadable file to *.corrupt so it can be looked at; never deletes it.</summary>
@@ -60,23 +79,37 @@ public static class PreferenceStore
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static string? GetString(string key) =>
-        Values.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+    public static string? GetString(string key) => Values.TryGetValue(key, out var v) ? v as string : null;
 
-    public static void SetString(string key, string value) => Values[key] = JsonSerializer.SerializeToElement(value, _options);
+    public static void SetString(string key, string value) => Values[key] = value;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Values.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : fallback;
+    public static int GetInt(string key, int fallback = 0) => Values.TryGetValue(key, out var v) && v is int i ? i : fallback;
 
-    public static void SetInt(string key, int value) => Values[key] = JsonSerializer.SerializeToElement(value);
+    public static void SetInt(string key, int value) => Values[key] = value;
 
     public static void DeleteKey(string key) => Values.Remove(key);
 
     /// <summary>Writes the preferences to disk.</summary>
     public static void Flush()
     {
-        var text = JsonSerializer.Serialize(Values, _options);
-        AtomicFile.WriteAllText(FilePath, text);
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>(16 * 1024);
+        using (var writer = new Utf8JsonWriter(buffer, _writerOptions))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in Values)
+            {
+                if (value is int i)
+                {
+                    writer.WriteNumber(key, i);
+                }
+                else
+                {
+                    writer.WriteString(key, (string)value);
+                }
+            }
+            writer.WriteEndObject();
+        }
+        AtomicFile.WriteAllBytes(FilePath, buffer.WrittenSpan.ToArray());
     }
 
     /// <summary>Forgets the in-memory copy; the next read loads the file again.</summary>
