@@ -92,6 +92,33 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(3, seconds);
     }
 
+    [Fact]
+    public void Every_shown_text_key_and_clock_key_has_an_English_text()
+    {
+        var host = _game.Host();
+        host.Frames(2);
+        var keys = new HashSet<string> { "Time.Day", "Time.Hour", "Time.Minutes", "Time.Seconds" };
+        var loadingKeys = Runtime.Roots.SelectMany(r => r.GetComponentsInChildren<LocalizedText>()).Select(t => t.key).ToList();
+        host.StartToMain();
+        keys.UnionWith(loadingKeys);
+        keys.UnionWith(Runtime.Roots.SelectMany(r => r.GetComponentsInChildren<LocalizedText>()).Select(t => t.key));
+        Assert.True(keys.Count > 4);
+        Assert.All(keys, k => Assert.True(LocalizationHandler.HasKey(k) && LocalizationHandler.Get(k) != k, k));
+    }
+
+    [Fact]
+    public void A_second_run_root_removes_itself_and_the_first_stays()
+    {
+        _game.Live();
+        var first = _game.Root.Add("First", default).AddComponent(new Instance());
+        var second = new Node("Second");
+        second.AddComponent(new Instance());
+        Runtime.AddRoot(second);
+        Assert.Same(first, Instance.existing);
+        Assert.DoesNotContain(second, Runtime.Roots);
+        Assert.False(second.ActiveInHierarchy);
+    }
+
     private sealed class ScriptedProbe(Dictionary<string, bool> answers) : IConnectivityProbe
     {
         public List<string> Asked { get; } = [];
