@@ -98,6 +98,76 @@ public sealed class HeadlessHost
 
     public static bool Shown(string path) => Find(path)?.ActiveInHierarchy ?? false;
 
+    /// <summary>
+    /// Runs named steps, one per text: "tap PATH", "key Escape", "wait 2 s", "frames 3",
+    /// "expect text PATH = VALUE", "expect shown PATH", "expect hidden PATH". A failed expectation
+    /// throws with the step's text.
+    /// </summary>
+    public void Run(params string[] steps)
+    {
+        foreach (var step in steps)
+        {
+            var (verb, rest) = Split(step);
+            switch (verb)
+            {
+                case "tap":
+                    Tap(rest);
+                    break;
+                case "key":
+                    PressKey(Enum.Parse<Key>(rest));
+                    break;
+                case "wait":
+                    Seconds(float.Parse(rest.TrimEnd('s', ' '), System.Globalization.CultureInfo.InvariantCulture));
+                    break;
+                case "frames":
+                    Frames(int.Parse(rest, System.Globalization.CultureInfo.InvariantCulture));
+                    break;
+                case "expect":
+                    Expect(step, rest);
+                    break;
+                default:
+                    throw new ArgumentException($"unknown step \"{step}\"");
+            }
+        }
+    }
+
+    private static void Expect(string step, string rest)
+    {
+        var (what, target) = Split(rest);
+        bool ok;
+        string seen;
+        switch (what)
+        {
+            case "text":
+                var eq = target.IndexOf(" = ", StringComparison.Ordinal);
+                var path = target[..eq];
+                var expected = target[(eq + 3)..];
+                seen = TextOf(path);
+                ok = seen == expected;
+                break;
+            case "shown":
+                ok = Shown(target);
+                seen = ok ? "shown" : "hidden";
+                break;
+            case "hidden":
+                ok = !Shown(target);
+                seen = ok ? "hidden" : "shown";
+                break;
+            default:
+                throw new ArgumentException($"unknown expectation \"{step}\"");
+        }
+        if (!ok)
+        {
+            throw new InvalidOperationException($"step \"{step}\" failed: saw \"{seen}\"");
+        }
+    }
+
+    private static (string Head, string Tail) Split(string text)
+    {
+        var space = text.IndexOf(' ');
+        return space < 0 ? (text, "") : (text[..space], text[(space + 1)..].Trim());
+    }
+
     /// <summary>A probe for runs that must never touch the network: every address fails.</summary>
     public sealed class OfflineProbe : IConnectivityProbe
     {

@@ -79,6 +79,21 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Scenario_steps_drive_the_main_screen_and_report_a_failed_expectation()
+    {
+        var host = _game.Host();
+        host.StartToMain();
+        host.Run(
+            "expect shown Main/Screens/MainPanel/View",
+            "expect hidden Main/Frame/Back",
+            "key Escape",
+            "wait 0.5 s",
+            "expect text Main/Frame/Score/Coins/Count = 0");
+        var failure = Assert.Throws<InvalidOperationException>(() => host.Run("expect text Main/Frame/Score/Gems/Count = 95"));
+        Assert.Contains("saw \"0\"", failure.Message);
+    }
+
+    [Fact]
     public void The_back_key_on_the_main_screen_does_nothing_and_the_second_tick_comes_each_second()
     {
         var host = _game.Host();
