@@ -15,6 +15,9 @@ public sealed class GameOptions
     /// <summary>The connectivity probe; null builds one from the settings.</summary>
     public IConnectivityProbe? Probe { get; init; }
 
+    /// <summary>The sound device; null is silence.</summary>
+    public IAudioBackend? Audio { get; init; }
+
     /// <summary>The folder holding the shipped data sheets; null is the "Data" folder beside the program.</summary>
     public string? GameDataDir { get; init; }
 }

@@ -14,7 +14,7 @@ public static class PersistentScene
         root.Add("Save", default).AddComponent(new Save());
         root.Add("ResourcesLoad", default).AddComponent(new ResourcesLoad { dataDir = dataDir });
         root.Add("LocalizationHandler", default).AddComponent(new LocalizationHandler { dataDir = dataDir });
-        root.Add("Music_manager", default).AddComponent(new Music_manager());
+        root.Add("Music_manager", default).AddComponent(new Music_manager { backend = GameHost.Options.Audio ?? new SilentAudio() });
         root.Add("Ads", default).AddComponent(new Ads());
         root.Add("Push_Notifications", default).AddComponent(new Push_Notifications());
         root.Add("GlobalTime", default).AddComponent(new GlobalTime());

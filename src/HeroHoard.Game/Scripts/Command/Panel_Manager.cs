@@ -22,7 +22,7 @@ public sealed class Panel_Manager : Behaviour
         NewGame = 2,
     }
 
-    private readonly List<(Action Subscribe, Action Unsubscribe)> _bindings = [];
+    private readonly EventBindings _bindings = new();
 
     protected override void Awake()
     {
@@ -83,31 +83,18 @@ public sealed class Panel_Manager : Behaviour
         Bind(h => Event_manager.openHeroForCredit_event += h, h => Event_manager.openHeroForCredit_event -= h, Show.On, Show.Hide, Show.On);
         Bind(h => Event_manager.closeHeroForCreditFull_event += h, h => Event_manager.closeHeroForCreditFull_event -= h, Show.On, Show.Hide, Show.On);
 
-        Action<HeroCreditInfo, bool, int, int> credit = (_, _, _, _) => Apply(Show.Hide, Show.Hide, Show.Keep);
-        _bindings.Add((() => Event_manager.showFullHeroCredit_event += credit, () => Event_manager.showFullHeroCredit_event -= credit));
+        _bindings.On<Action<HeroCreditInfo, bool, int, int>>(
+            h => Event_manager.showFullHeroCredit_event += h,
+            h => Event_manager.showFullHeroCredit_event -= h,
+            (_, _, _, _) => Apply(Show.Hide, Show.Hide, Show.Keep));
     }
 
-    private void Bind(Action<Action> subscribe, Action<Action> unsubscribe, Show b, Show m, Show s)
-    {
-        Action handler = () => Apply(b, m, s);
-        _bindings.Add((() => subscribe(handler), () => unsubscribe(handler)));
-    }
+    private void Bind(Action<Action> subscribe, Action<Action> unsubscribe, Show b, Show m, Show s) =>
+        _bindings.On(subscribe, unsubscribe, () => Apply(b, m, s));
 
-    protected override void OnEnable()
-    {
-        foreach (var binding in _bindings)
-        {
-            binding.Subscribe();
-        }
-    }
+    protected override void OnEnable() => _bindings.SubscribeAll();
 
-    protected override void OnDisable()
-    {
-        foreach (var binding in _bindings)
-        {
-            binding.Unsubscribe();
-        }
-    }
+    protected override void OnDisable() => _bindings.UnsubscribeAll();
 
     private void Apply(Show b, Show m, Show s)
     {
