@@ -54,7 +54,10 @@ public static class PointerRouter
             _scroll = target == null ? null : FindUp<ScrollRect>(target);
             _scroll?.StopFling();
             var field = target == null ? null : FindUp<InputField>(target);
-            Focus(field is { Interactable: true } ? field : null);
+            if (_button is not { KeepsFocus: true })
+            {
+                Focus(field is { Interactable: true } ? field : null);
+            }
             if (_button is { Interactable: true })
             {
                 _button.Pressed = true;

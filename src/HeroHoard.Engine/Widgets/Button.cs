@@ -7,6 +7,9 @@ public sealed class Button : Behaviour
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Pressing it leaves the focused text field focused (keys of an on-screen keyboard).</summary>
+    public bool KeepsFocus { get; set; }
+
     /// <summary>True while the pointer holds the button down (for the pressed look).</summary>
     public bool Pressed { get; internal set; }
 

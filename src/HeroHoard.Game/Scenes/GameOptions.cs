@@ -18,6 +18,12 @@ public sealed class GameOptions
     /// <summary>The sound device; null is silence.</summary>
     public IAudioBackend? Audio { get; init; }
 
+    /// <summary>The system browser; null uses xdg-open.</summary>
+    public IBrowser? Browser { get; init; }
+
+    /// <summary>The machine's language as a culture name; null reads it from the environment.</summary>
+    public string? SystemLanguage { get; init; }
+
     /// <summary>The folder holding the shipped data sheets; null is the "Data" folder beside the program.</summary>
     public string? GameDataDir { get; init; }
 }

@@ -14,11 +14,21 @@ public sealed class HeadlessHost
 
     public string DataDir { get; }
 
-    public HeadlessHost(string dataDir, int seed = 1, DateTimeOffset? start = null, IConnectivityProbe? probe = null)
+    public HeadlessHost(string dataDir, int seed = 1, DateTimeOffset? start = null, IConnectivityProbe? probe = null,
+        string systemLanguage = "en-US", IAudioBackend? audio = null, IBrowser? browser = null)
     {
         DataDir = dataDir;
         Clock = new ManualTimeProvider(start ?? new DateTimeOffset(2026, 1, 15, 12, 0, 0, TimeSpan.Zero));
-        GameHost.Boot(new GameOptions { DataDir = dataDir, Seed = seed, Clock = Clock, Probe = probe ?? new OfflineProbe() });
+        GameHost.Boot(new GameOptions
+        {
+            DataDir = dataDir,
+            Seed = seed,
+            Clock = Clock,
+            Probe = probe ?? new OfflineProbe(),
+            SystemLanguage = systemLanguage,
+            Audio = audio,
+            Browser = browser ?? new NoBrowser(),
+        });
     }
 
     /// <summary>Runs frames; the wall clock moves with them.</summary>
@@ -166,6 +176,14 @@ public sealed class HeadlessHost
     {
         var space = text.IndexOf(' ');
         return space < 0 ? (text, "") : (text[..space], text[(space + 1)..].Trim());
+    }
+
+    /// <summary>Remembers the pages it was asked to open instead of opening them.</summary>
+    public sealed class NoBrowser : IBrowser
+    {
+        public List<string> Opened { get; } = [];
+
+        public void Open(string address) => Opened.Add(address);
     }
 
     /// <summary>A probe for runs that must never touch the network: every address fails.</summary>

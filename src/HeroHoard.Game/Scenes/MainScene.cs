@@ -4,31 +4,50 @@ using HeroHoard.Engine;
 namespace HeroHoard.Game;
 
 /// <summary>
-/// The main scene: the screens under the frame (back button, menu button, currency bar). It is built a piece
-/// per frame behind the loading bar, then takes the loading scene's place.
+/// The main scene: the screens under the frame (back button, menu button, currency bar), the keyboard,
+/// the message line and the tap guard. It is built a piece per frame behind the loading bar, then takes
+/// the loading scene's place.
 /// </summary>
 public static class MainScene
 {
     /// <summary>Size of the frame's square buttons.</summary>
-    public const float FrameButtonSize = 150f;
+    public const float FrameButtonSize = 140f;
 
     /// <summary>Top margin of the frame.</summary>
-    public const float FrameTop = 40f;
+    public const float FrameTop = 30f;
 
     public static IEnumerator Build(Action<float> progress)
     {
         var root = new Node("Main", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         Ui.Backdrop(root);
         var screens = root.Add("Screens", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
-        progress(0.2f);
+        progress(0.1f);
         yield return null;
 
-        BuildMainPanel(screens);
+        MainScreen.Build(screens);
+        progress(0.3f);
+        yield return null;
+
+        var frame = BuildFrame(root);
+        progress(0.4f);
+        yield return null;
+
+        // Pop-ups sit above the frame so their dim layer covers it.
+        var popups = root.Add("Popups", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        MenuScreen.Build(popups);
+        SettingsScreen.Build(popups);
+        LanguageScreen.Build(popups);
         progress(0.6f);
         yield return null;
 
-        BuildFrame(root);
-        root.Add("InputBackListener", default).AddComponent(new InputBackListener());
+        NameScreen.Build(popups);
+        progress(0.8f);
+        yield return null;
+
+        KeyboardBuilder.Build(root);
+        BuildInfoLine(root);
+        BuildTapGuard(root);
+        frame.Add("InputBackListener", default).AddComponent(new InputBackListener());
         root.Add("StartGame", default).AddComponent(new StartGame());
         progress(1f);
         yield return null;
@@ -36,37 +55,42 @@ public static class MainScene
         GameHost.EnterMain(root);
     }
 
-    private static void BuildMainPanel(Node screens)
-    {
-        var holder = screens.Add("MainPanel", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
-        var view = holder.Add("View", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
-        view.SetActive(false);
-        Ui.Picture(view, "Logo", new RectF(290, 230, 500, 350), SpriteKeys.Logo);
-        var stage = view.Add("Stage", new RectF(140, 620, 800, 800));
-        stage.AddComponent(new Image(new Rgba(70, 54, 150, 160)) { Shape = ImageShape.Circle, RaycastTarget = false });
-        holder.AddComponent(new MainPanel { panel = view });
-    }
-
-    private static void BuildFrame(Node root)
+    private static Node BuildFrame(Node root)
     {
         var frame = root.Add("Frame", new RectF(0, 0, Runtime.CanvasWidth, 240));
-        var back = Ui.IconButton(frame, "Back", new RectF(30, FrameTop, FrameButtonSize, FrameButtonSize), SpriteKeys.Back, CommandHandler.Back);
-        back.Node.AddComponent(new BackCommand());
-        var menu = Ui.IconButton(frame, "Menu", new RectF(Runtime.CanvasWidth - 30 - FrameButtonSize, FrameTop, FrameButtonSize, FrameButtonSize), SpriteKeys.Menu, () => { });
+        var back = Ui.IconButton(frame, "Back", new RectF(30, FrameTop, FrameButtonSize, FrameButtonSize), SpriteKeys.Back, () => { });
+        var backCommand = back.Node.AddComponent(new BackCommand());
+        back.Node.AddComponent(new New_Button { onClick = backCommand.Click });
+        var menu = Ui.IconButton(frame, "Menu", new RectF(Runtime.CanvasWidth - 30 - FrameButtonSize, FrameTop, FrameButtonSize, FrameButtonSize),
+            SpriteKeys.Menu, () => { });
+        menu.Node.AddComponent(new New_Button { onClick = () => MenuScreen.Panel?.Open() });
 
-        var score = frame.Add("Score", new RectF(210, FrameTop + 20, 660, 110));
-        var gems = CurrencyPill(score, "Gems", 0, SpriteKeys.Gems);
-        var coins = CurrencyPill(score, "Coins", 340, SpriteKeys.Coins);
-        score.AddComponent(new Score { cristal_t = gems, coint_t = coins });
-
+        var score = CurrencyBar.Build(frame, new RectF(190, FrameTop + 4, 700, 210));
         frame.AddComponent(new Panel_Manager { back_button = back.Node, menu_button = menu.Node, score = score });
+        // Until a screen says otherwise the frame is bare (the first start shows only its own screens).
+        back.Node.SetActive(false);
+        menu.Node.SetActive(false);
+        score.SetActive(false);
+        return frame;
     }
 
-    private static Text CurrencyPill(Node score, string name, float x, string sprite)
+    private static void BuildInfoLine(Node root)
     {
-        var pill = Ui.Panel(score, name, new RectF(x + 40, 15, 280, 80), Theme.PanelFillDark, null, 40);
-        pill.GetRequired<Image>().RaycastTarget = false;
-        Ui.Picture(score, name + "Icon", new RectF(x, 0, 110, 110), sprite);
-        return Ui.Label(pill, "Count", new RectF(70, 0, 190, 80), "0", Theme.SmallSize + 6, TextAlign.Right);
+        var info = root.Add("Info", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        var line = Ui.Panel(info, "Line", new RectF(90, 1500, 900, 130), new Rgba(20, 14, 40, 230), null, 40);
+        line.GetRequired<Image>().RaycastTarget = false;
+        var text = line.AddComponent(new Text("", Theme.SmallSize + 4) { Wrap = true });
+        line.SetActive(false);
+        info.AddComponent(new Info_text { info_t = text });
+    }
+
+    private static void BuildTapGuard(Node root)
+    {
+        var guard = root.Add("AutoClicker", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        var overlay = guard.Add("Block", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        overlay.AddComponent(new Image(new Rgba(0, 0, 0, 150)) { Shape = ImageShape.Rectangle });
+        Ui.LocalLabel(overlay, "Text", new RectF(90, 880, 900, 160), "Info.TooFast", Theme.BodySize).Wrap = true;
+        overlay.SetActive(false);
+        guard.AddComponent(new AutoClicker { panel = overlay });
     }
 }

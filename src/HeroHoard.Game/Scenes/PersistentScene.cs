@@ -13,7 +13,11 @@ public static class PersistentScene
 
         root.Add("Save", default).AddComponent(new Save());
         root.Add("ResourcesLoad", default).AddComponent(new ResourcesLoad { dataDir = dataDir });
-        root.Add("LocalizationHandler", default).AddComponent(new LocalizationHandler { dataDir = dataDir });
+        root.Add("LocalizationHandler", default).AddComponent(new LocalizationHandler
+        {
+            dataDir = dataDir,
+            systemLanguage = GameHost.Options.SystemLanguage ?? LocalizationHandler.SystemLanguageFromEnvironment(),
+        });
         root.Add("Music_manager", default).AddComponent(new Music_manager { backend = GameHost.Options.Audio ?? new SilentAudio() });
         root.Add("Ads", default).AddComponent(new Ads());
         root.Add("Push_Notifications", default).AddComponent(new Push_Notifications());

@@ -2,13 +2,39 @@ using HeroHoard.Engine;
 
 namespace HeroHoard.Game;
 
-/// <summary>The scripted walk through every screen built so far; the window takes one picture per screen.</summary>
+/// <summary>
+/// The scripted walk through every screen built so far, from a first start: loading, language, name, main
+/// screen, menu, settings. The window takes one picture per screen.
+/// </summary>
 public static class Tour
 {
+    /// <summary>The name the tour gives its player.</summary>
+    public const string PlayerName = "Nova_Quill";
+
     public static IEnumerable<TourStep> Steps()
     {
         yield return new TourStep("loading", Until: () => GameHost.LoadingRoot != null && Runtime.FrameCount >= 2, Capture: "loading.png");
-        yield return new TourStep("wait for the main screen", Until: () => GameHost.InMainScene && Save.start_game);
-        yield return new TourStep("main", WaitSeconds: 0.6f, Capture: "main.png");
+        yield return new TourStep("wait for the main scene", Until: () => GameHost.InMainScene && Save.start_game);
+        if (!Save.save.new_game)
+        {
+            yield return new TourStep("language", WaitSeconds: 0.6f, Capture: "language.png");
+            yield return new TourStep("choose English", Act: () => LanguageScreen.Panel?.New_Language(0),
+                Until: () => NameScreen.Panel?.IsShown == true);
+            yield return new TourStep("type a name", Act: () =>
+            {
+                var field = NameScreen.Panel!.input!;
+                field.Text = PlayerName;
+                CustomKeyboard.instance?.Open(field);
+            }, WaitSeconds: 0.6f, Capture: "name.png");
+            yield return new TourStep("confirm the name", Act: () => NameScreen.Panel!.Ok(), Until: () => MainScreen.Panel?.IsShown == true);
+        }
+        yield return new TourStep("main", WaitSeconds: 0.8f, Capture: "main.png");
+        yield return new TourStep("menu", Act: () => MenuScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "menu.png");
+        yield return new TourStep("settings", Act: () => SettingsScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "settings.png");
+        yield return new TourStep("back to the main screen", Act: () =>
+        {
+            CommandHandler.Back();
+            MenuScreen.Panel?.Close();
+        }, WaitSeconds: 1.3f);
     }
 }

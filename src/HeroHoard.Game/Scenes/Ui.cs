@@ -47,7 +47,7 @@ public static class Ui
     public static Button Button(Node parent, string name, RectF rect, string label, Action onClick,
         Rgba? fill = null, Rgba? bottom = null, float textSize = Theme.BodySize)
     {
-        var node = Panel(parent, name, rect, fill ?? Theme.Primary, bottom ?? Theme.PrimaryBottom, 30);
+        var node = Panel(parent, name, rect, fill ?? Theme.Primary, bottom ?? (fill == null ? Theme.PrimaryBottom : null), 30);
         var button = node.AddComponent(new Button(onClick));
         node.AddComponent(new Animator().WithCommonStates());
         Label(node, "Label", new RectF(12, 0, rect.W - 24, rect.H), label, textSize);

@@ -12,7 +12,7 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_first_start_shows_the_loading_bar_then_the_main_screen_and_quitting_leaves_both_stores()
+    public void A_first_start_shows_the_loading_bar_then_the_first_screen_and_quitting_leaves_both_stores()
     {
         var host = _game.Host();
         host.Frames(2);
@@ -22,11 +22,8 @@ public sealed class StartupTests : IDisposable
 
         host.StartToMain();
         Assert.Null(GameHost.LoadingRoot);
-        Assert.True(HeadlessHost.Shown("Main/Screens/MainPanel/View"));
-        Assert.True(HeadlessHost.Shown("Main/Frame/Score"));
-        Assert.False(HeadlessHost.Shown("Main/Frame/Back"));
+        Assert.True(HeadlessHost.Shown("Main/Popups/Language/View"));
         Assert.False(HeadlessHost.Shown("Instance/NoConnection"));
-        Assert.False(Save.noClickBack);
         Assert.Single(Save.save.list_hero);
 
         GameHost.Quit();
@@ -50,6 +47,7 @@ public sealed class StartupTests : IDisposable
         host.StartToMain();
         Assert.Equal(321, Save.save.cristals_count);
         Assert.Equal("Zoë_Plays", Save.save.name_hero);
+        Assert.True(HeadlessHost.Shown("Main/Screens/MainPanel/View"));
         Assert.Equal("321", HeadlessHost.TextOf("Main/Frame/Score/Gems/Count"));
     }
 
@@ -84,6 +82,16 @@ public sealed class StartupTests : IDisposable
         var host = _game.Host();
         host.StartToMain();
         host.Run(
+            "tap Main/Popups/Language/View/Card/Lang0",
+            "wait 0.2 s",
+            "expect shown Main/Popups/Name/View",
+            "tap Main/Popups/Name/View/Field",
+            "expect shown Main/Keyboard",
+            "tap Main/Keyboard/Lower0/Key0_0",
+            "tap Main/Keyboard/Lower0/Key0_1",
+            "tap Main/Keyboard/Controls/Close",
+            "tap Main/Popups/Name/View/Ok",
+            "wait 0.2 s",
             "expect shown Main/Screens/MainPanel/View",
             "expect hidden Main/Frame/Back",
             "key Escape",
@@ -98,6 +106,7 @@ public sealed class StartupTests : IDisposable
     {
         var host = _game.Host();
         host.StartToMain();
+        FirstStart.Complete(host);
         var seconds = 0;
         GlobalTime.second_event += () => seconds++;
         host.PressKey(Key.Escape);

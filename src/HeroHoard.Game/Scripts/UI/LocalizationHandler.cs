@@ -19,7 +19,17 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
         "ChineseTr", "ChineseUp", "Korea", "Poland", "Netherlands", "Turkey", "Hebrew",
     ];
 
+    /// <summary>The names the settings screen shows for each language.</summary>
+    public static readonly string[] ShownNames =
+    [
+        "English", "Español", "Italiano", "Français", "Deutsch", "Русский", "Português",
+        "中文", "中文", "한국어", "Polski", "Nederlands", "Türk", "יהודית",
+    ];
+
     public string dataDir = "Data";
+
+    /// <summary>The machine's language as a culture name ("nl-NL", "zh-Hant", …).</summary>
+    public string systemLanguage = "en";
 
     private static readonly Dictionary<string, string[]> _table = [];
     private static int _column;
@@ -29,6 +39,10 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
 
     public IEnumerator Init()
     {
+        if (!Save.save.new_game)
+        {
+            Save.save.language_n = LanguageFromSystem(systemLanguage);
+        }
         Load(Path.Combine(dataDir, SheetName));
         CheckLanguage();
         yield return null;
@@ -69,6 +83,53 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
         }
         Version++;
     }
+
+    /// <summary>The language number for a culture name; anything not in the game's list is English.</summary>
+    public static int LanguageFromSystem(string? culture)
+    {
+        var name = (culture ?? "").Replace('_', '-').Trim();
+        var dot = name.IndexOf('.');
+        if (dot >= 0)
+        {
+            name = name[..dot];
+        }
+        var parts = name.Split('-', StringSplitOptions.RemoveEmptyEntries);
+        var lang = parts.Length > 0 ? parts[0].ToLowerInvariant() : "";
+        var rest = parts.Skip(1).Select(p => p.ToUpperInvariant()).ToArray();
+        return lang switch
+        {
+            "fr" => 3,
+            "de" => 4,
+            "he" or "iw" => 13,
+            "it" => 2,
+            "ko" => 9,
+            "nl" => 11,
+            "pl" => 10,
+            "pt" => 6,
+            "ru" => 5,
+            "es" => 1,
+            "tr" => 12,
+            "zh" => rest.Any(r => r is "HANT" or "TW" or "HK" or "MO") ? 7 : 8,
+            _ => 0,
+        };
+    }
+
+    /// <summary>The machine's language from the environment, as a desktop reports it.</summary>
+    public static string SystemLanguageFromEnvironment()
+    {
+        foreach (var variable in new[] { "LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE" })
+        {
+            var value = Environment.GetEnvironmentVariable(variable);
+            if (!string.IsNullOrEmpty(value) && value != "C" && value != "POSIX" && !value.StartsWith("C.", StringComparison.Ordinal))
+            {
+                return value.Split(':')[0];
+            }
+        }
+        return CultureInfo.InstalledUICulture.Name;
+    }
+
+    /// <summary>The current language number.</summary>
+    public static int Language => _column;
 
     /// <summary>Selects the column of the saved language; a number outside the table keeps the current one.</summary>
     public void CheckLanguage()

@@ -1,0 +1,16 @@
+using HeroHoard.Game;
+
+namespace HeroHoard.Tests;
+
+/// <summary>Walks the first start the quick way: a language, then a name.</summary>
+public static class FirstStart
+{
+    public static void Complete(HeadlessHost host, int language = 0, string name = "Tester_1")
+    {
+        LanguageScreen.Panel!.New_Language(language);
+        host.Frames();
+        NameScreen.Panel!.input!.Text = name;
+        NameScreen.Panel.Ok();
+        host.Frames(2);
+    }
+}
