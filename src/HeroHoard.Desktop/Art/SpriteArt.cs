@@ -1,0 +1,33 @@
+namespace HeroHoard.Desktop.Art;
+
+/// <summary>
+/// Which art draws which sprite key: an exact key first ("ui/logo"), then the key's kind (its first part,
+/// "icon" of "icon/140"); anything else gets the neat fallback tile. Add a kind by writing its art class
+/// in this folder and registering it here.
+/// </summary>
+public static class SpriteArt
+{
+    private static readonly Dictionary<string, ISpriteArt> _exact = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["ui/logo"] = new LogoArt(),
+        ["ui/backdrop"] = new BackdropArt(),
+        ["ui/back"] = new BackArrowArt(),
+        ["ui/menu"] = new MenuArt(),
+        ["ui/noconnection"] = new NoConnectionArt(),
+    };
+
+    private static readonly Dictionary<string, ISpriteArt> _kinds = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["currency"] = new CurrencyArt(),
+        ["icon"] = new IconArt(),
+        ["hero"] = new HeroArt(),
+        ["portrait"] = new PortraitArt(),
+        ["box"] = new BoxArt(),
+        ["rank"] = new RankArt(),
+    };
+
+    public static readonly ISpriteArt Fallback = new FallbackArt();
+
+    public static ISpriteArt For(SpriteKey key) =>
+        _exact.GetValueOrDefault(key.Text) ?? _kinds.GetValueOrDefault(key.Kind) ?? Fallback;
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace HeroHoard.Desktop;
+
+/// <summary>Reads the program's options; pure, so it can be checked without a window.</summary>
+public static class CommandLine
+{
+    /// <summary>The smallest and largest window side accepted by --window.</summary>
+    public const int MinWindowSide = 100;
+    public const int MaxWindowSide = 16384;
+
+    public const string Usage =
+        """
+        Usage: HeroHoard [options]
+
+          --data-dir DIR   where the save, preferences, settings and logs live
+                           (default: $XDG_DATA_HOME/HeroHoard, else ~/.local/share/HeroHoard)
+          --tour DIR       walk through every screen in a real window, write one PNG per screen into DIR, then exit
+          --seed N         fixed random seed, for repeatable play and pictures
+          --window WxH     window size in pixels (default 540x960)
+          --fullscreen     start fullscreen (F11 toggles it while playing)
+          --help           show these options
+
+        In the game the mouse is the finger, the wheel scrolls lists and Escape goes back.
+        """;
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? inlineValue = null;
+            var eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                inlineValue = arg[(eq + 1)..];
+                arg = arg[..eq];
+            }
+
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    break;
+                case "--fullscreen":
+                    if (inlineValue != null)
+                    {
+                        return Fail($"--fullscreen takes no value (got '{inlineValue}')");
+                    }
+                    options = options with { Fullscreen = true };
+                    break;
+                case "--data-dir":
+                case "--tour":
+                case "--seed":
+                case "--window":
+                    var value = inlineValue;
+                    if (value == null)
+                    {
+                        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                        {
+                            return Fail($"{arg} needs a value");
+                        }
+                        value = args[++i];
+                    }
+                    if (value.Length == 0)
+                    {
+                        return Fail($"{arg} needs a value");
+                    }
+                    var error = Apply(ref options, arg, value);
+                    if (error != null)
+                    {
+                        return Fail(error);
+                    }
+                    break;
+                default:
+                    return Fail(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
+            }
+        }
+        return new CommandLineResult(options, null);
+    }
+
+    private static string? Apply(ref DesktopOptions options, string name, string value)
+    {
+        switch (name)
+        {
+            case "--data-dir":
+                options = options with { DataDir = value };
+                return null;
+            case "--tour":
+                options = options with { TourDir = value };
+                return null;
+            case "--seed":
+                if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+                {
+                    return $"--seed needs a whole number between {int.MinValue} and {int.MaxValue} (got '{value}')";
+                }
+                options = options with { Seed = seed };
+                return null;
+            default:
+                if (!TryParseSize(value, out var w, out var h))
+                {
+                    return $"--window needs a size like 540x960, each side {MinWindowSide}–{MaxWindowSide} (got '{value}')";
+                }
+                options = options with { WindowWidth = w, WindowHeight = h };
+                return null;
+        }
+    }
+
+    /// <summary>Reads "WxH" (x, X or ×); both sides must lie in the accepted range.</summary>
+    public static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text.Split('x', 'X', '×');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height))
+        {
+            return false;
+        }
+        return width is >= MinWindowSide and <= MaxWindowSide && height is >= MinWindowSide and <= MaxWindowSide;
+    }
+
+    private static CommandLineResult Fail(string message) => new(null, message);
+}

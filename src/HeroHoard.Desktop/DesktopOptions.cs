@@ -1,0 +1,25 @@
+namespace HeroHoard.Desktop;
+
+/// <summary>How the player started the program: where the data lives, the window, and whether to run the tour.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>The window size used when none is given.</summary>
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    /// <summary>Where the save, preferences, settings and logs live; null uses the default data folder.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>When set, walk through the screens and write one picture per screen into this folder, then exit.</summary>
+    public string? TourDir { get; init; }
+
+    public int? Seed { get; init; }
+
+    public int WindowWidth { get; init; } = DefaultWidth;
+    public int WindowHeight { get; init; } = DefaultHeight;
+
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Only print the options and exit.</summary>
+    public bool Help { get; init; }
+}

@@ -1,0 +1,38 @@
+using HeroHoard.Desktop.Window;
+using HeroHoard.Engine;
+
+namespace HeroHoard.Desktop;
+
+/// <summary>The desktop program: reads the options, sets up the log, and runs the game window.</summary>
+public static class Program
+{
+    /// <summary>Exit code for a command line that could not be understood.</summary>
+    public const int UsageError = 2;
+
+    public static int Main(string[] args)
+    {
+        var parsed = CommandLine.Parse(args);
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine($"HeroHoard: {parsed.Error}");
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(CommandLine.Usage);
+            return UsageError;
+        }
+        var options = parsed.Options!;
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        if (options.DataDir != null)
+        {
+            DataDirectory.Path = Path.GetFullPath(options.DataDir);
+        }
+        using var log = new LogFile();
+        log.Attach();
+        using var window = new GameWindow(options);
+        return window.Run();
+    }
+}

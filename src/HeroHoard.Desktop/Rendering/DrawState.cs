@@ -1,0 +1,30 @@
+using HeroHoard.Engine;
+using Raylib_cs;
+
+namespace HeroHoard.Desktop.Rendering;
+
+/// <summary>
+/// What a node inherits from its ancestors while drawing: a uniform scale and shift (node scale
+/// animations), the opacity, and a shade (a held button draws a little darker).
+/// </summary>
+public readonly record struct DrawState(float Scale, float ShiftX, float ShiftY, float Alpha, float Shade)
+{
+    public static readonly DrawState Identity = new(1, 0, 0, 1, 1);
+
+    /// <summary>The state for the children of a node scaled by <paramref name="k"/> around a canvas point.</summary>
+    public DrawState ScaledAround(float k, float cx, float cy) =>
+        this with { Scale = Scale * k, ShiftX = ShiftX + (Scale * cx * (1 - k)), ShiftY = ShiftY + (Scale * cy * (1 - k)) };
+
+    public RectF Map(RectF r) => new((r.X * Scale) + ShiftX, (r.Y * Scale) + ShiftY, r.W * Scale, r.H * Scale);
+
+    /// <summary>The colour with this state's opacity and shade applied.</summary>
+    public Color Apply(Rgba c) => new(
+        (byte)(c.R * Shade), (byte)(c.G * Shade), (byte)(c.B * Shade), (byte)Math.Clamp(c.A * Alpha, 0, 255));
+
+    /// <summary>A tint for a premultiplied picture: colour channels carry the opacity too.</summary>
+    public Color ApplyPremultiplied(Rgba c)
+    {
+        var a = Math.Clamp(c.A * Alpha / 255f, 0, 1);
+        return new Color((byte)(c.R * Shade * a), (byte)(c.G * Shade * a), (byte)(c.B * Shade * a), (byte)(a * 255));
+    }
+}

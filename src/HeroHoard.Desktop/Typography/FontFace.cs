@@ -1,0 +1,151 @@
+using Raylib_cs;
+
+namespace HeroHoard.Desktop.Typography;
+
+/// <summary>
+/// One font file loaded into an atlas with exactly the characters assigned to it; reloaded when more are assigned.
+/// </summary>
+public sealed class FontFace : IDisposable
+{
+    private readonly TrueTypeFile? _file;
+    private readonly HashSet<int> _assigned = [' '];
+    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private Font _font;
+    private bool _loaded;
+
+    private FontFace(string name, TrueTypeFile? file, int loadSize)
+    {
+        Name = name;
+        _file = file;
+        LoadSize = loadSize;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Pixel height the atlas is rasterised at; text is drawn scaled from it.</summary>
+    public int LoadSize { get; }
+
+    /// <summary>True for raylib's built-in pixel font, used when the system has no font file at all.</summary>
+    public bool IsBuiltIn => _file == null;
+
+    public int CharacterCount => _assigned.Count;
+
+    /// <summary>Characters assigned since the last load.</summary>
+    public bool Dirty { get; private set; } = true;
+
+    public IReadOnlyDictionary<int, Glyph> Glyphs => _glyphs;
+
+    public static FontFace? Open(string path, int loadSize)
+    {
+        try
+        {
+            var file = TrueTypeFile.Read(File.ReadAllBytes(path));
+            return file == null ? null : new FontFace(Path.GetFileName(path), file, loadSize);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    public static FontFace BuiltIn() => new("raylib built-in font", null, 10);
+
+    public bool Covers(int cp) => _file?.Covers(cp) ?? cp is >= 32 and <= 126;
+
+    public void Assign(int cp)
+    {
+        if (_assigned.Add(cp))
+        {
+            Dirty = true;
+        }
+    }
+
+    /// <summary>Builds the atlas again with every assigned character (a noticeable pause for big sets, so it is batched).</summary>
+    public void Load()
+    {
+        Unload();
+        if (_file == null)
+        {
+            _font = Raylib.GetFontDefault();
+        }
+        else
+        {
+            var cps = _assigned.Order().ToArray();
+            _font = LoadAtlas(_file.Data, LoadSize, cps);
+        }
+        _loaded = true;
+        Dirty = false;
+        ReadGlyphs();
+    }
+
+    private unsafe void ReadGlyphs()
+    {
+        _glyphs.Clear();
+        if (_font.Glyphs == null || _font.Recs == null)
+        {
+            return;
+        }
+        for (var i = 0; i < _font.GlyphCount; i++)
+        {
+            var info = _font.Glyphs[i];
+            if (!_assigned.Contains(info.Value))
+            {
+                continue;
+            }
+            var rec = _font.Recs[i];
+            var advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
+            _glyphs[info.Value] = new Glyph(_font.Texture, rec, info.OffsetX, info.OffsetY, advance, _font.BaseSize, _font.GlyphPadding);
+        }
+    }
+
+    /// <summary>Padding around each glyph in the atlas, in pixels (as raylib's own loader uses).</summary>
+    private const int GlyphPadding = 4;
+
+    /// <summary>
+    /// Does what raylib's LoadFontFromMemory does, but packs the atlas with its skyline packer: the simple row
+    /// packer writes past the end of the atlas when a glyph is taller than the font size (accented capitals).
+    /// </summary>
+    private static unsafe Font LoadAtlas(byte[] data, int size, int[] codepoints)
+    {
+        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
+        fixed (byte* bytes = data)
+        fixed (int* cps = codepoints)
+        {
+            font.Glyphs = Raylib.LoadFontData(bytes, data.Length, size, cps, codepoints.Length, FontType.Default);
+        }
+        if (font.Glyphs == null)
+        {
+            return default;
+        }
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, 1);
+        font.Recs = recs;
+        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        // The glyph bitmaps live on in the atlas; their own copies are not needed.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
+        if (font.Texture.Id != 0)
+        {
+            var texture = font.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            font.Texture = texture;
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        }
+        return font;
+    }
+
+    private unsafe void Unload()
+    {
+        if (_loaded && _file != null && _font.Glyphs != null)
+        {
+            Raylib.UnloadFont(_font);
+        }
+        _loaded = false;
+    }
+
+    public void Dispose() => Unload();
+}

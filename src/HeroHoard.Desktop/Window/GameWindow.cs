@@ -1,0 +1,222 @@
+using HeroHoard.Desktop.Rendering;
+using HeroHoard.Desktop.Typography;
+using HeroHoard.Engine;
+using HeroHoard.Game;
+using Raylib_cs;
+
+namespace HeroHoard.Desktop.Window;
+
+/// <summary>
+/// The native window and its loop: input → game tick → draw the canvas → show it letterboxed. Losing focus or
+/// being minimised pauses the game, coming back resumes it; closing the window or a SIGTERM / Ctrl+C ends the
+/// loop and the game writes its save exactly once.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>The longest frame the game is told about, so a stall does not jump timers ahead.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    public const int TargetFps = 60;
+
+    /// <summary>The smallest window the player can shrink it to.</summary>
+    public const int MinWindowWidth = 180;
+    public const int MinWindowHeight = 320;
+
+    private readonly DesktopOptions _options;
+    private readonly SignalWatcher _signals = new();
+    private FontBook? _fonts;
+    private Renderer? _renderer;
+    private bool _windowOpen;
+    private bool _quitDone;
+    private bool _paused;
+    private bool _seenFocus;
+    private double _time;
+
+    public GameWindow(DesktopOptions options) => _options = options;
+
+    /// <summary>Opens the window, runs the game (or the tour) until it ends, and returns the exit code.</summary>
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, "HeroHoard");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("HeroHoard: could not open a window (is a display available?)");
+            return 1;
+        }
+        _windowOpen = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(TargetFps);
+        Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
+        // Our shapes are built in either winding; nothing here needs culling.
+        Rlgl.DisableBackfaceCulling();
+
+        GameHost.Boot(new GameOptions { DataDir = _options.DataDir, Seed = _options.Seed });
+        var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
+        _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), FontBook.CharactersInFolder(dataFolder));
+        _renderer = new Renderer(_fonts);
+        SetIcon();
+        if (_options.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        return _options.TourDir != null ? RunTour(_options.TourDir) : RunGame();
+    }
+
+    private int RunGame()
+    {
+        while (!Raylib.WindowShouldClose() && !_signals.Requested)
+        {
+            var dt = FrameSeconds();
+            WatchFocus();
+            InputMapper.Feed(Runtime.Input, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+            if (!Frame(dt))
+            {
+                return 1;
+            }
+        }
+        if (_signals.Requested)
+        {
+            GameLog.Log($"Closing on {_signals.SignalName}");
+        }
+        return Quit() ? 0 : 1;
+    }
+
+    private int RunTour(string folder)
+    {
+        var tour = new TourRunner(Path.GetFullPath(folder), Tour.Steps());
+        while (!tour.Done)
+        {
+            if (Raylib.WindowShouldClose() || _signals.Requested)
+            {
+                Quit();
+                Console.Error.WriteLine("HeroHoard: the tour was interrupted before it finished");
+                return 1;
+            }
+            var dt = FrameSeconds();
+            tour.BeforeTick();
+            if (tour.Done)
+            {
+                break;
+            }
+            if (!Frame(dt))
+            {
+                return 1;
+            }
+            tour.AfterFrame(dt, Capture);
+        }
+        var saved = Quit();
+        if (tour.Failure != null)
+        {
+            Console.Error.WriteLine($"HeroHoard: {tour.Failure}");
+            return 1;
+        }
+        Console.WriteLine($"Tour finished: {tour.PicturesWritten} pictures in {Path.GetFullPath(folder)}");
+        return saved ? 0 : 1;
+    }
+
+    /// <summary>One frame: the game's tick, then the picture. False when the game crashed.</summary>
+    private bool Frame(float dt)
+    {
+        try
+        {
+            GameHost.Tick(dt);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The record is not written from a broken state; the last good save stays on disk.
+            GameLog.Log($"Crash: {e}");
+            Console.Error.WriteLine($"HeroHoard stopped after an error: {e.GetType().Name}: {e.Message}");
+            _quitDone = true;
+            return false;
+        }
+        _time += dt;
+        _renderer!.DrawCanvas(Runtime.Roots, _time);
+        _fonts!.Update(_time);
+        _renderer.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return true;
+    }
+
+    private bool Capture(string path)
+    {
+        // Characters first seen in this frame are loaded now, so the picture shows them.
+        if (_fonts!.HasPending)
+        {
+            _fonts.Update(_time, force: true);
+            _renderer!.DrawCanvas(Runtime.Roots, _time);
+        }
+        return _renderer!.SaveCanvas(path);
+    }
+
+    private float FrameSeconds() => Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
+
+    private void WatchFocus()
+    {
+        var focused = Raylib.IsWindowFocused();
+        // Without a window manager the window may never report focus; only a loss after a gain counts then.
+        _seenFocus |= focused;
+        var paused = Raylib.IsWindowMinimized() || (_seenFocus && !focused);
+        if (paused == _paused)
+        {
+            return;
+        }
+        _paused = paused;
+        if (paused)
+        {
+            GameHost.Pause();
+        }
+        else
+        {
+            GameHost.Resume();
+        }
+    }
+
+    /// <summary>Tells the game it is closing (it writes the save); only the first call does anything.</summary>
+    private bool Quit()
+    {
+        if (_quitDone)
+        {
+            return true;
+        }
+        _quitDone = true;
+        try
+        {
+            GameHost.Quit();
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            GameLog.Log($"Quit failed: {e}");
+            Console.Error.WriteLine($"HeroHoard: could not finish closing: {e.Message}");
+            return false;
+        }
+    }
+
+    private void SetIcon()
+    {
+        var texture = _renderer!.Sprites.Get("ui/logo", 64, 64);
+        var image = Raylib.LoadImageFromTexture(texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    public void Dispose()
+    {
+        _signals.Dispose();
+        _renderer?.Dispose();
+        _fonts?.Dispose();
+        if (_windowOpen)
+        {
+            Raylib.CloseWindow();
+            _windowOpen = false;
+        }
+    }
+}
