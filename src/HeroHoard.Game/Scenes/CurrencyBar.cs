@@ -26,7 +26,8 @@ public static class CurrencyBar
         var (stars, starsText) = Pill(bar, "StarPoints", SpriteKeys.StarPoints);
         var (varu, varuText) = Pill(bar, "VaruCash", SpriteKeys.VaruCash);
         var (club, clubText) = Pill(bar, "ClubTokens", SpriteKeys.ClubTokens);
-        bar.AddComponent(new Score
+        // The counters' logic lives beside the bar, not on it, so it keeps hearing screen events while the bar is hidden.
+        parent.AddComponent(new Score
         {
             cristal = gems,
             cristal_t = gemsText,

@@ -84,6 +84,7 @@ public static class GameHost
         Runtime.Reset();
         Event_manager.Reset();
         GlobalTime.Reset();
+        LocalizationHandler.Reset();
         CommandHandler.Reset();
         Save.ResetRunFlags();
         Singletons.Reset();

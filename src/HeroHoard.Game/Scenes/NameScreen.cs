@@ -30,7 +30,7 @@ public static class NameScreen
         panel.firstCaption = first.Node;
         panel.renameCaption = rename.Node;
 
-        var fieldNode = Ui.Panel(view, "Field", new RectF(90, 350, 900, 140), new Rgba(250, 248, 255), new Rgba(220, 214, 240), 36);
+        var fieldNode = Ui.Panel(view, "Field", new RectF(60, 340, 700, 140), new Rgba(250, 248, 255), new Rgba(220, 214, 240), 36);
         var field = fieldNode.AddComponent(new InputField { CharacterLimit = NameLimit });
         fieldNode.AddComponent(new InputFieldCustom { field = field });
         fieldNode.AddComponent(new LocalizedPlaceholder { key = "Name.Placeholder", field = field });
@@ -39,7 +39,7 @@ public static class NameScreen
         panel.input = field;
 
         Ui.LocalLabel(view, "IconsTitle", new RectF(60, 520, 960, 80), "Name.Icons", Theme.BodySize, color: Theme.TextMuted);
-        var scrollNode = Ui.Panel(view, "Icons", new RectF(60, 610, 960, 960), Theme.PanelFillDark, null, 40);
+        var scrollNode = Ui.Panel(view, "Icons", new RectF(60, 610, 960, 1220), Theme.PanelFillDark, null, 40);
         var rows = (IconCount + Columns - 1) / Columns;
         var content = scrollNode.Add("Content", new RectF(0, 0, 960, 30 + (rows * (Cell + CellGap))));
         scrollNode.AddComponent(new ScrollRect { Content = content });
@@ -58,7 +58,7 @@ public static class NameScreen
         select.AddComponent(new Image(Rgba.Clear) { OutlineColor = Theme.Primary, OutlineWidth = 10, CornerRadius = 26, RaycastTarget = false });
         panel.select = select;
 
-        var ok = Ui.Button(view, "Ok", new RectF(290, 1640, 500, 150), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.TitleSize - 10);
+        var ok = Ui.Button(view, "Ok", new RectF(780, 340, 240, 140), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.TitleSize - 10);
         ok.Node.AddComponent(new New_Button { onClick = panel.Ok });
         ok.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Name.Ok" });
         panel.okImage = ok.Node.GetRequired<Image>();

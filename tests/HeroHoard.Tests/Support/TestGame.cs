@@ -40,7 +40,8 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Starts the real scenes headless in this game's data folder.</summary>
-    public HeadlessHost Host(DateTimeOffset? start = null, IConnectivityProbe? probe = null) => new(DataDir, 1, start, probe);
+    public HeadlessHost Host(DateTimeOffset? start = null, IConnectivityProbe? probe = null, string systemLanguage = "en-US",
+        IAudioBackend? audio = null, IBrowser? browser = null) => new(DataDir, 1, start, probe, systemLanguage, audio, browser);
 
     public string SavePath => Path.Combine(DataDir, "Save.json");
 

@@ -128,6 +128,14 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
         return CultureInfo.InstalledUICulture.Name;
     }
 
+    /// <summary>Forgets the sheet and goes back to English; the test host calls it between runs.</summary>
+    public static void Reset()
+    {
+        _table.Clear();
+        _column = 0;
+        Version++;
+    }
+
     /// <summary>The current language number.</summary>
     public static int Language => _column;
 
