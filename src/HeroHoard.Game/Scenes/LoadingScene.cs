@@ -27,8 +27,9 @@ public static class LoadingScene
         {
             list_init =
             [
-                P("Save"), P("ResourcesLoad"), P("LocalizationHandler"), otherSetting, P("Music_manager"),
-                P("Ads"), P("Push_Notifications"), newGame, P("GlobalTime"), loadData,
+                // The new-game values come before the sound and advertising steps, which read the record's switches.
+                P("Save"), P("ResourcesLoad"), P("LocalizationHandler"), otherSetting, newGame,
+                P("Music_manager"), P("Ads"), P("Push_Notifications"), P("GlobalTime"), loadData,
             ],
         });
         return root;

@@ -57,7 +57,7 @@ public sealed class StartupTests : IDisposable
         var host = _game.Host();
         var start = HeadlessHost.Get("Loading/StartScene").GetRequired<StartScene>();
         Assert.Equal(
-            ["Save", "ResourcesLoad", "LocalizationHandler", "Other_Setting", "Music_manager", "Ads", "Push_Notifications", "NewGame", "GlobalTime", "LoadData"],
+            ["Save", "ResourcesLoad", "LocalizationHandler", "Other_Setting", "NewGame", "Music_manager", "Ads", "Push_Notifications", "GlobalTime", "LoadData"],
             start.list_init.Select(n => n.Name));
         host.StartToMain();
         Assert.Equal("en-US", System.Globalization.CultureInfo.CurrentCulture.Name);

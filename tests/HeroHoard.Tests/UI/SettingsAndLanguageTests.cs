@@ -1,0 +1,115 @@
+using HeroHoard.Game;
+using Xunit;
+
+namespace HeroHoard.Tests;
+
+public sealed class SettingsAndLanguageTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("nl-NL", 11)]
+    [InlineData("nl_BE.UTF-8", 11)]
+    [InlineData("fr-CA", 3)]
+    [InlineData("he-IL", 13)]
+    [InlineData("iw", 13)]
+    [InlineData("zh-CN", 8)]
+    [InlineData("zh-Hans-SG", 8)]
+    [InlineData("zh-TW", 7)]
+    [InlineData("zh_HK.UTF-8", 7)]
+    [InlineData("ko-KR", 9)]
+    [InlineData("pt-BR", 6)]
+    [InlineData("tr-TR", 12)]
+    [InlineData("sv-SE", 0)]
+    [InlineData("", 0)]
+    [InlineData(null, 0)]
+    public void The_first_language_comes_from_the_machine(string? culture, int language) =>
+        Assert.Equal(language, LocalizationHandler.LanguageFromSystem(culture));
+
+    [Fact]
+    public void A_missing_text_falls_back_to_English_then_to_the_key()
+    {
+        var sheet = Path.Combine(_game.DataDir, "sheet.csv");
+        File.WriteAllText(sheet, "Key,English,Spanish,Italian,French,German,Russian,Portuguese,ChineseTr,ChineseUp,Korea,Poland,Netherlands,Turkey,Hebrew\n"
+            + "A,Apple,Manzana,,,,,,,,,,,,\nB,,,,,,,,,,,,,,\n");
+        LocalizationHandler.Load(sheet);
+        Save.save.language_n = 1;
+        new LocalizationHandler().CheckLanguage();
+        Assert.Equal("Manzana", LocalizationHandler.Get("A"));
+        Save.save.language_n = 2;
+        new LocalizationHandler().CheckLanguage();
+        Assert.Equal("Apple", LocalizationHandler.Get("A"));
+        Assert.Equal("B", LocalizationHandler.Get("B"));
+        Assert.Equal("Nope", LocalizationHandler.Get("Nope"));
+        Save.save.language_n = 40;
+        new LocalizationHandler().CheckLanguage();
+        Assert.Equal("Apple", LocalizationHandler.Get("A"));
+    }
+
+    [Fact]
+    public void The_switches_toggle_and_the_music_switch_acts_at_once()
+    {
+        var audio = new RecordingAudio();
+        var host = _game.Host(audio: audio);
+        host.StartToMain();
+        FirstStart.Complete(host);
+        var settings = SettingsScreen.Panel!;
+        settings.Open();
+        host.Frames();
+        Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sound/Switch/On"));
+
+        host.Tap("Main/Popups/Settings/View/Card/Sound/Switch");
+        host.Seconds(0.2f);
+        Assert.False(Save.save.sound);
+        Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sound/Switch/Off"));
+        var effects = audio.Effects.Count;
+        Event_manager.sound_event!(5);
+        Assert.Equal(effects, audio.Effects.Count);
+        settings.ClickSound();
+        Assert.True(Save.save.sound);
+        Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sound/Switch/On"));
+
+        Assert.NotNull(audio.Track);
+        settings.ClickMusic();
+        Assert.Null(audio.Track);
+        settings.ClickMusic();
+        Assert.InRange(audio.Track!.Value, 18, 24);
+    }
+
+    [Theory]
+    [InlineData(7, "中文")]
+    [InlineData(8, "中文")]
+    [InlineData(13, "יהודית")]
+    [InlineData(1, "Español")]
+    public void The_settings_label_names_the_chosen_language(int language, string label)
+    {
+        var host = _game.Host();
+        host.StartToMain();
+        FirstStart.Complete(host);
+        SettingsScreen.Panel!.Open();
+        LanguageScreen.Panel!.Open();
+        LanguageScreen.Panel.New_Language(language);
+        Assert.Equal(label, HeadlessHost.TextOf("Main/Popups/Settings/View/Card/Language/Change/Label"));
+        Save.save.language_n = 99;
+        SettingsScreen.Panel.ShowLanguage();
+        Assert.Equal(label, HeadlessHost.TextOf("Main/Popups/Settings/View/Card/Language/Change/Label"));
+    }
+
+    [Fact]
+    public void The_privacy_button_opens_only_the_configured_web_address()
+    {
+        var browser = new HeadlessHost.NoBrowser();
+        var host = _game.Host(browser: browser);
+        host.StartToMain();
+        var settings = SettingsScreen.Panel!;
+        settings.Rules();
+        Assert.Equal([GameHost.Settings.PrivacyPolicyUrl], browser.Opened);
+        settings.privacyPolicyUrl = "file:///etc/passwd";
+        settings.Rules();
+        settings.privacyPolicyUrl = "; rm -rf /";
+        settings.Rules();
+        Assert.Single(browser.Opened);
+    }
+}
