@@ -78,7 +78,7 @@ public sealed class FontBook : IDisposable
             book.Resolve(cp);
         }
         book.Build();
-        foreach (var face in book._faces)
+        foreach (var face in book._faces.Where(f => f.Loaded))
         {
             GameLog.Log($"Fonts: {face.Name} at {face.LoadSize} px with {face.CharacterCount} characters{(face == main ? " (main)" : "")}");
         }
@@ -165,7 +165,8 @@ public sealed class FontBook : IDisposable
     private void Build()
     {
         var changed = false;
-        foreach (var face in _faces.Where(f => f.Dirty))
+        // A fallback face that was only opened to be asked (and holds nothing but the space) stays unloaded.
+        foreach (var face in _faces.Where(f => f.Dirty && (f == Main || f.CharacterCount > 1)))
         {
             face.Load();
             changed = true;

@@ -30,6 +30,9 @@ public sealed class FontFace : IDisposable
 
     public int CharacterCount => _assigned.Count;
 
+    /// <summary>Whether the atlas has been built.</summary>
+    public bool Loaded => _loaded;
+
     /// <summary>Characters assigned since the last load.</summary>
     public bool Dirty { get; private set; } = true;
 

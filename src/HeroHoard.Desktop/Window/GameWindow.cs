@@ -8,9 +8,13 @@ namespace HeroHoard.Desktop.Window;
 
 /// <summary>
 /// The native window and its loop: input → game tick → draw the canvas → show it letterboxed. Losing focus or
-/// being minimised pauses the game, coming back resumes it; closing the window or a SIGTERM / Ctrl+C ends the
-/// loop and the game writes its save exactly once.
+/// being minimised pauses the game, coming back resumes it; closing the window, a SIGTERM / Ctrl+C or losing the
+/// display ends the run and the game writes its save exactly once.
 /// </summary>
+/// <remarks>
+/// A signal's save is written on the signal's thread at once, because under a display server that is being
+/// stopped too the loop may not get another frame. A lock keeps that apart from the game's tick.
+/// </remarks>
 public sealed class GameWindow : IDisposable
 {
     /// <summary>The longest frame the game is told about, so a stall does not jump timers ahead.</summary>
@@ -23,16 +27,26 @@ public sealed class GameWindow : IDisposable
     public const int MinWindowHeight = 320;
 
     private readonly DesktopOptions _options;
-    private readonly SignalWatcher _signals = new();
+    private readonly SignalWatcher _signals;
+    private readonly object _gameLock = new();
     private FontBook? _fonts;
     private Renderer? _renderer;
     private bool _windowOpen;
     private bool _quitDone;
+    private bool _quitOk;
     private bool _paused;
     private bool _seenFocus;
     private double _time;
 
-    public GameWindow(DesktopOptions options) => _options = options;
+    public GameWindow(DesktopOptions options)
+    {
+        _options = options;
+        _signals = new SignalWatcher(signal =>
+        {
+            GameLog.Log($"Closing on {signal}");
+            Quit();
+        });
+    }
 
     /// <summary>Opens the window, runs the game (or the tour) until it ends, and returns the exit code.</summary>
     public int Run()
@@ -52,7 +66,15 @@ public sealed class GameWindow : IDisposable
         // Our shapes are built in either winding; nothing here needs culling.
         Rlgl.DisableBackfaceCulling();
 
-        GameHost.Boot(new GameOptions { DataDir = _options.DataDir, Seed = _options.Seed });
+        lock (_gameLock)
+        {
+            GameHost.Boot(new GameOptions { DataDir = _options.DataDir, Seed = _options.Seed });
+        }
+        DisplayLossGuard.Install(() =>
+        {
+            GameLog.Log("Closing: the display connection was lost");
+            Quit();
+        });
         var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
         _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), FontBook.CharactersInFolder(dataFolder));
         _renderer = new Renderer(_fonts);
@@ -80,10 +102,6 @@ public sealed class GameWindow : IDisposable
             {
                 return 1;
             }
-        }
-        if (_signals.Requested)
-        {
-            GameLog.Log($"Closing on {_signals.SignalName}");
         }
         return Quit() ? 0 : 1;
     }
@@ -124,17 +142,25 @@ public sealed class GameWindow : IDisposable
     /// <summary>One frame: the game's tick, then the picture. False when the game crashed.</summary>
     private bool Frame(float dt)
     {
-        try
+        lock (_gameLock)
         {
-            GameHost.Tick(dt);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            // The record is not written from a broken state; the last good save stays on disk.
-            GameLog.Log($"Crash: {e}");
-            Console.Error.WriteLine($"HeroHoard stopped after an error: {e.GetType().Name}: {e.Message}");
-            _quitDone = true;
-            return false;
+            if (_quitDone)
+            {
+                // A signal already closed the game; nothing more is played.
+                return true;
+            }
+            try
+            {
+                GameHost.Tick(dt);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // The record is not written from a broken state; the last good save stays on disk.
+                GameLog.Log($"Crash: {e}");
+                Console.Error.WriteLine($"HeroHoard stopped after an error: {e.GetType().Name}: {e.Message}");
+                _quitDone = true;
+                return false;
+            }
         }
         _time += dt;
         _renderer!.DrawCanvas(Runtime.Roots, _time);
@@ -180,21 +206,24 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the game it is closing (it writes the save); only the first call does anything.</summary>
     private bool Quit()
     {
-        if (_quitDone)
+        lock (_gameLock)
         {
-            return true;
-        }
-        _quitDone = true;
-        try
-        {
-            GameHost.Quit();
-            return true;
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            GameLog.Log($"Quit failed: {e}");
-            Console.Error.WriteLine($"HeroHoard: could not finish closing: {e.Message}");
-            return false;
+            if (_quitDone)
+            {
+                return _quitOk;
+            }
+            _quitDone = true;
+            try
+            {
+                GameHost.Quit();
+                _quitOk = true;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                GameLog.Log($"Quit failed: {e}");
+                Console.Error.WriteLine($"HeroHoard: could not finish closing: {e.Message}");
+            }
+            return _quitOk;
         }
     }
 
