@@ -31,9 +31,11 @@ public sealed class FirstStartTests : IDisposable
             "expect hidden Main/Frame/Back",
             "tap Main/Popups/Name/View/Ok",
             "wait 0.2 s",
-            "expect shown Main/Info/Line",
+            "expect shown Main/Info/Line");
+        host.Run(
             "expect text Main/Info/Line = " + LocalizationHandler.Get("Info.Name"),
             "expect shown Main/Popups/Name/View");
+        Assert.Equal("Saisis un nom", LocalizationHandler.Get("Info.Name"));
         Assert.Equal(3, Save.save.language_n);
         Assert.False(Save.save.new_game);
 
