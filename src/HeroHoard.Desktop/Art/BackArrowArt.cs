@@ -8,19 +8,13 @@ public sealed class BackArrowArt : ISpriteArt
     public void Draw(Paint p, SpriteKey key)
     {
         p.Fit(100, 100);
-        Span<Vector2> head = [new(10, 50), new(50, 12), new(50, 88)];
-        Span<Vector2> shaft = [new(44, 36), new(88, 36), new(88, 64), new(44, 64)];
+        Span<Vector2> head = [new(12, 50), new(52, 14), new(52, 86)];
         p.Stroke(head, 16, Paint.Ink);
-        p.Stroke(shaft, 16, Paint.Ink);
+        p.RoundRect(36, 28, 58, 44, 22, Paint.Ink);
         var white = Paint.Rgb(0xFFFFFF);
         var shade = Paint.Rgb(0xD6D0F0);
-        p.Polygon(head, white, shade);
-        p.Polygon(shaft, white, shade);
-        // Rounded tips where the outline already is round.
-        foreach (var v in head)
-        {
-            p.Circle(v.X, v.Y, 3, Paint.Mix(white, shade, (v.Y - 12) / 76));
-        }
-        p.Circle(88, 50, 14, white, shade);
+        p.Polygon(head, white, shade, 14, 86);
+        // The shaft shares the head's gradient: the colours at its own top and bottom.
+        p.RoundRect(44, 36, 42, 28, 14, Paint.Mix(white, shade, 22 / 72f), Paint.Mix(white, shade, 50 / 72f));
     }
 }

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace HeroHoard.Desktop.Art;
 
-/// <summary>The currencies: "currency/gems" is a faceted violet-pink gem, "currency/coins" a gold coin with a star.</summary>
-public sealed class CurrencyArt : ISpriteArt
+/// <summary>
+/// The currencies: "currency/gems" is a faceted violet-pink gem, "currency/coins" a gold coin with a star; the
+/// event and shop currencies are in CurrencyArt.Tokens.cs.
+/// </summary>
+public sealed partial class CurrencyArt : ISpriteArt
 {
     public void Draw(Paint p, SpriteKey key)
     {
@@ -15,6 +18,21 @@ public sealed class CurrencyArt : ISpriteArt
                 break;
             case "coins" or "coin" or "gold":
                 DrawCoin(p);
+                break;
+            case "tickets" or "ticket":
+                DrawTicket(p);
+                break;
+            case "starpoints" or "stars":
+                DrawStarPoints(p);
+                break;
+            case "seasonal":
+                DrawSeasonal(p);
+                break;
+            case "varucash":
+                DrawVaruCash(p);
+                break;
+            case "clubtokens":
+                DrawClubToken(p);
                 break;
             default:
                 SpriteArt.Fallback.Draw(p, key);

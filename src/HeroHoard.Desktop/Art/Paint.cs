@@ -99,8 +99,9 @@ public sealed class Paint
     public void Circle(float cx, float cy, float r, Color top, Color? bottom = null, float outline = 0, Color? outlineColor = null) =>
         Ellipse(cx, cy, r, r, top, bottom, outline, outlineColor);
 
-    /// <summary>A convex polygon, optionally with a vertical gradient over its height.</summary>
-    public void Polygon(ReadOnlySpan<Vector2> points, Color top, Color? bottom = null)
+    /// <summary>A convex polygon, optionally with a vertical gradient over its height (or between two given heights,
+    /// so pieces of one shape share one gradient).</summary>
+    public void Polygon(ReadOnlySpan<Vector2> points, Color top, Color? bottom = null, float? gradientTop = null, float? gradientBottom = null)
     {
         Span<Vector2> mapped = stackalloc Vector2[points.Length];
         var minY = float.MaxValue;
@@ -110,6 +111,11 @@ public sealed class Paint
             mapped[i] = P(points[i].X, points[i].Y);
             minY = Math.Min(minY, mapped[i].Y);
             maxY = Math.Max(maxY, mapped[i].Y);
+        }
+        if (gradientTop is float gt && gradientBottom is float gb)
+        {
+            minY = P(0, gt).Y;
+            maxY = P(0, gb).Y;
         }
         Shapes.Polygon(mapped, top, bottom ?? top, minY, maxY);
     }
@@ -152,6 +158,16 @@ public sealed class Paint
         Raylib.DrawRing(P(cx, cy), inner * _scale, outer * _scale, startDegrees, endDegrees, Shapes.EllipseSegments(outer * _scale, outer * _scale), color);
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Raylib.DrawTriangle(P(a.X, a.Y), P(b.X, b.Y), P(c.X, c.Y), color);
+
+    /// <summary>The corners of a rectangle of the given size centred on a point and turned by an angle.</summary>
+    public static Vector2[] RotatedRect(float cx, float cy, float w, float h, float degrees)
+    {
+        var a = degrees * MathF.PI / 180;
+        var ux = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (w / 2);
+        var uy = new Vector2(-MathF.Sin(a), MathF.Cos(a)) * (h / 2);
+        var c = new Vector2(cx, cy);
+        return [c - ux - uy, c + ux - uy, c + ux + uy, c - ux + uy];
+    }
 
     /// <summary>The points of a star, for <see cref="Polygon"/> pieces or outlines.</summary>
     public static Vector2[] StarPoints(float cx, float cy, float outer, float inner, int points, float rotationDegrees = -90)

@@ -10,7 +10,7 @@ public sealed class PortraitArt : ISpriteArt
         var hue = (id * 0.618034f) % 1;
         p.Circle(50, 50, 46, Paint.Hue(hue, 0.35f, 0.55f), Paint.Hue(hue, 0.5f, 0.3f), 6);
         var skinTone = Paint.Hue(0.07f, 0.25f + (id % 4 * 0.1f), 0.98f - (id % 3 * 0.12f));
-        p.Ellipse(50, 88, 30, 18, Paint.Hue(hue, 0.65f, 0.9f), Paint.Hue(hue, 0.8f, 0.6f), 4);
+        p.Ellipse(50, 84, 26, 14, Paint.Hue(hue, 0.65f, 0.9f), Paint.Hue(hue, 0.8f, 0.6f), 4);
         p.Circle(50, 46, 20, skinTone, Paint.Darker(skinTone, 0.12f), 4);
         p.Circle(43, 45, 3, Paint.Ink);
         p.Circle(57, 45, 3, Paint.Ink);

@@ -14,6 +14,17 @@ public static class SpriteArt
         ["ui/back"] = new BackArrowArt(),
         ["ui/menu"] = new MenuArt(),
         ["ui/noconnection"] = new NoConnectionArt(),
+        ["ui/close"] = new CloseArt(),
+        ["ui/settings"] = new SettingsArt(),
+        ["ui/language"] = new LanguageArt(),
+        ["ui/sound_on"] = new SoundArt(),
+        ["ui/sound_off"] = new SoundArt(),
+        ["ui/music_on"] = new MusicArt(),
+        ["ui/music_off"] = new MusicArt(),
+        ["ui/trophy"] = new TrophyArt(),
+        ["ui/shield"] = new ShieldArt(),
+        ["ui/pattern"] = new PatternArt(),
+        ["ui/chromatic"] = new ChromaticArt(),
     };
 
     private static readonly Dictionary<string, ISpriteArt> _kinds = new(StringComparer.OrdinalIgnoreCase)
