@@ -26,18 +26,21 @@ public sealed class LogoArt : ISpriteArt
 
     private static void Rays(Paint p)
     {
-        var centre = new Vector2(400, 200);
+        // Rays fade out before the top edge, so the burst never looks cut off.
+        var centre = new Vector2(400, 210);
+        var bright = Paint.Rgb(0xFFE89A, 235);
+        var clear = Paint.Rgb(0xFFE27A, 0);
         for (var i = 0; i < 18; i++)
         {
-            var a0 = (i * 20f) * MathF.PI / 180;
-            var a1 = ((i * 20f) + 9) * MathF.PI / 180;
-            var r = i % 2 == 0 ? 300 : 240;
-            p.Triangle(centre, centre + (new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * r),
-                centre + (new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * r), Paint.Rgb(0xFFE27A, 46));
+            var d0 = new Vector2(MathF.Cos(i * 20f * MathF.PI / 180), MathF.Sin(i * 20f * MathF.PI / 180));
+            var d1 = new Vector2(MathF.Cos(((i * 20f) + 10) * MathF.PI / 180), MathF.Sin(((i * 20f) + 10) * MathF.PI / 180));
+            var r = i % 2 == 0 ? 208 : 175;
+            Vector2 a = centre + (d0 * 70), b = centre + (d1 * 70), c = centre + (d1 * r), d = centre + (d0 * r);
+            p.FadingQuad(a, b, c, d, bright, clear);
         }
         for (var i = 0; i < 6; i++)
         {
-            p.Circle(400, 200, 190 - (i * 26), Paint.Rgb(0xFFE9A0, 16));
+            p.Circle(400, 210, 180 - (i * 26), Paint.Rgb(0xFFE9A0, 14));
         }
     }
 

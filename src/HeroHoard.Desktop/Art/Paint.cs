@@ -15,13 +15,18 @@ public sealed class Paint
     /// <summary>The near-black of every outline in the game's look.</summary>
     public static readonly Color Ink = new(20, 14, 40, 255);
 
+    /// <summary>Lettering drawn larger than this many pixels uses the display face when it has the characters.</summary>
+    public const float DisplayFromPixels = 110;
+
     private readonly FontBook? _fonts;
+    private readonly FontBook? _display;
     private float _scale = 1;
     private float _ox;
     private float _oy;
 
-    public Paint(int pixelWidth, int pixelHeight, FontBook? fonts)
+    public Paint(int pixelWidth, int pixelHeight, FontBook? fonts, FontBook? display = null)
     {
+        _display = display;
         PixelWidth = pixelWidth;
         PixelHeight = pixelHeight;
         _fonts = fonts;
@@ -157,6 +162,17 @@ public sealed class Paint
     public void Arc(float cx, float cy, float inner, float outer, float startDegrees, float endDegrees, Color color) =>
         Raylib.DrawRing(P(cx, cy), inner * _scale, outer * _scale, startDegrees, endDegrees, Shapes.EllipseSegments(outer * _scale, outer * _scale), color);
 
+    /// <summary>A triangle fading from one colour at its first corner to another at the other two.</summary>
+    public void FadingTriangle(Vector2 tip, Vector2 b, Vector2 c, Color tipColor, Color farColor) =>
+        Shapes.Triangle(P(tip.X, tip.Y), P(b.X, b.Y), P(c.X, c.Y), tipColor, farColor, farColor);
+
+    /// <summary>A quad whose first two corners have one colour and last two another (a ray fading outwards).</summary>
+    public void FadingQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color near, Color far)
+    {
+        Shapes.Triangle(P(a.X, a.Y), P(b.X, b.Y), P(c.X, c.Y), near, near, far);
+        Shapes.Triangle(P(a.X, a.Y), P(c.X, c.Y), P(d.X, d.Y), near, far, far);
+    }
+
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Raylib.DrawTriangle(P(a.X, a.Y), P(b.X, b.Y), P(c.X, c.Y), color);
 
     /// <summary>The corners of a rectangle of the given size centred on a point and turned by an angle.</summary>
@@ -225,9 +241,11 @@ public sealed class Paint
         if (outline > 0)
         {
             var ink = outlineColor ?? Ink;
-            for (var i = 0; i < 16; i++)
+            // Enough copies around the ring that their edges merge into one smooth outline.
+            var copies = Math.Clamp((int)MathF.Ceiling(MathF.Tau * outline * _scale / 1.5f), 12, 96);
+            for (var i = 0; i < copies; i++)
             {
-                var a = MathF.Tau * i / 16;
+                var a = MathF.Tau * i / copies;
                 DrawRun(text, x + (MathF.Cos(a) * outline), y + (MathF.Sin(a) * outline), size, ink);
             }
             // A deeper drop below gives the lettering weight.
@@ -247,10 +265,11 @@ public sealed class Paint
     {
         var pos = P(x, y);
         var px = size * _scale;
+        var fonts = px > DisplayFromPixels && _display != null && _display.HasAll(text) ? _display : _fonts!;
         foreach (var rune in text.EnumerateRunes())
         {
-            _fonts!.Draw(rune.Value, pos.X, pos.Y, px, color);
-            pos.X += _fonts.Advance(rune.Value) * px;
+            fonts.Draw(rune.Value, pos.X, pos.Y, px, color);
+            pos.X += fonts.Advance(rune.Value) * px;
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class SpriteCache : IDisposable
 
     private readonly Dictionary<(string Key, int W, int H), Entry> _entries = [];
     private readonly FontBook _fonts;
+    private readonly FontBook? _display;
     private long _frame;
 
     private sealed class Entry
@@ -33,7 +34,11 @@ public sealed class SpriteCache : IDisposable
         public long LastUsed;
     }
 
-    public SpriteCache(FontBook fonts) => _fonts = fonts;
+    public SpriteCache(FontBook fonts, FontBook? display = null)
+    {
+        _fonts = fonts;
+        _display = display;
+    }
 
     /// <summary>Called around drawing a new picture, so the canvas being drawn can step aside and come back.</summary>
     public Action? BeforeDraw { get; set; }
@@ -92,14 +97,14 @@ public sealed class SpriteCache : IDisposable
         var parsed = SpriteKey.Parse(key);
         try
         {
-            SpriteArt.For(parsed).Draw(new Paint(pw, ph, _fonts), parsed);
+            SpriteArt.For(parsed).Draw(new Paint(pw, ph, _fonts, _display), parsed);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A broken picture must not take the game down: show the fallback tile and say so once.
             GameLog.LogOnce($"Art: drawing '{key}' failed ({e.GetType().Name}: {e.Message}); showing a plain tile");
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
-            SpriteArt.Fallback.Draw(new Paint(pw, ph, _fonts), parsed);
+            SpriteArt.Fallback.Draw(new Paint(pw, ph, _fonts, _display), parsed);
         }
         Blend.End();
         Raylib.EndTextureMode();

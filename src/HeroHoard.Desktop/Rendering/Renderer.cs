@@ -29,10 +29,10 @@ public sealed class Renderer : IDisposable
     private bool _drawing;
     private double _time;
 
-    public Renderer(FontBook fonts)
+    public Renderer(FontBook fonts, FontBook? display = null)
     {
         Fonts = fonts;
-        Sprites = new SpriteCache(fonts) { BeforeDraw = StepAside, AfterDraw = StepBack };
+        Sprites = new SpriteCache(fonts, display) { BeforeDraw = StepAside, AfterDraw = StepBack };
         _canvas = Raylib.LoadRenderTexture((int)Runtime.CanvasWidth, (int)Runtime.CanvasHeight);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         _images = new ImageDrawer(Sprites, _clip);

@@ -114,6 +114,23 @@ public static class Shapes
         Fan(_outer, n, top, bottom, yTop, yBottom);
     }
 
+    /// <summary>A triangle with a colour per corner (light rays that fade out).</summary>
+    public static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color ca, Color cb, Color cc)
+    {
+        Rlgl.CheckRenderBatchLimit(3);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.TexCoord2f(0.5f, 0.5f);
+        Rlgl.Color4ub(ca.R, ca.G, ca.B, ca.A);
+        Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.Color4ub(cb.R, cb.G, cb.B, cb.A);
+        Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.Color4ub(cc.R, cc.G, cc.B, cc.A);
+        Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     private static int RoundedPath(Vector2[] buf, RectF r, float radius, int seg)
     {
         if (seg == 0)

@@ -17,6 +17,9 @@ public sealed class FontBook : IDisposable
     /// <summary>Atlas size of fallback faces, which may hold thousands of CJK characters.</summary>
     public const int FallbackLoadSize = 80;
 
+    /// <summary>Atlas size of the display face used for big lettering in pictures (the logo).</summary>
+    public const int DisplayLoadSize = 200;
+
     /// <summary>Shortest time between two rebuilds for newly seen characters.</summary>
     public const double RebuildInterval = 0.3;
 
@@ -83,6 +86,44 @@ public sealed class FontBook : IDisposable
             GameLog.Log($"Fonts: {face.Name} at {face.LoadSize} px with {face.CharacterCount} characters{(face == main ? " (main)" : "")}");
         }
         return book;
+    }
+
+    /// <summary>
+    /// The main face again at a large size with only Latin letters, for big lettering drawn into pictures; null
+    /// when the system has no font file.
+    /// </summary>
+    public FontBook? LoadDisplay()
+    {
+        if (Main.IsBuiltIn || Main.Path == null)
+        {
+            return null;
+        }
+        var face = FontFace.Open(Main.Path, DisplayLoadSize);
+        if (face == null)
+        {
+            return null;
+        }
+        var book = new FontBook(face, []);
+        foreach (var cp in Enumerable.Range(0x20, 0x5F).Concat(Enumerable.Range(0xA0, 0x60)).Where(face.Covers))
+        {
+            book._owner[cp] = face;
+            face.Assign(cp);
+        }
+        book.Build();
+        return book;
+    }
+
+    /// <summary>Whether every character of a text has a glyph here (without queueing the missing ones).</summary>
+    public bool HasAll(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!_glyphs.ContainsKey(rune.Value))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>The glyph of a character; false (and the character queued) when none is loaded.</summary>

@@ -13,14 +13,18 @@ public sealed class FontFace : IDisposable
     private Font _font;
     private bool _loaded;
 
-    private FontFace(string name, TrueTypeFile? file, int loadSize)
+    private FontFace(string name, string? path, TrueTypeFile? file, int loadSize)
     {
         Name = name;
+        Path = path;
         _file = file;
         LoadSize = loadSize;
     }
 
     public string Name { get; }
+
+    /// <summary>The font file; null for the built-in font.</summary>
+    public string? Path { get; }
 
     /// <summary>Pixel height the atlas is rasterised at; text is drawn scaled from it.</summary>
     public int LoadSize { get; }
@@ -43,7 +47,7 @@ public sealed class FontFace : IDisposable
         try
         {
             var file = TrueTypeFile.Read(File.ReadAllBytes(path));
-            return file == null ? null : new FontFace(Path.GetFileName(path), file, loadSize);
+            return file == null ? null : new FontFace(System.IO.Path.GetFileName(path), path, file, loadSize);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -51,7 +55,7 @@ public sealed class FontFace : IDisposable
         }
     }
 
-    public static FontFace BuiltIn() => new("raylib built-in font", null, 10);
+    public static FontFace BuiltIn() => new("raylib built-in font", null, null, 10);
 
     public bool Covers(int cp) => _file?.Covers(cp) ?? cp is >= 32 and <= 126;
 

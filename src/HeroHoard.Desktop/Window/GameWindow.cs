@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
     private readonly SignalWatcher _signals;
     private readonly object _gameLock = new();
     private FontBook? _fonts;
+    private FontBook? _display;
     private Renderer? _renderer;
     private bool _windowOpen;
     private bool _quitDone;
@@ -77,7 +78,8 @@ public sealed class GameWindow : IDisposable
         });
         var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
         _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), FontBook.CharactersInFolder(dataFolder));
-        _renderer = new Renderer(_fonts);
+        _display = _fonts.LoadDisplay();
+        _renderer = new Renderer(_fonts, _display);
         SetIcon();
         if (_options.Fullscreen)
         {
@@ -242,6 +244,7 @@ public sealed class GameWindow : IDisposable
         _signals.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
+        _display?.Dispose();
         if (_windowOpen)
         {
             Raylib.CloseWindow();
