@@ -108,10 +108,9 @@ public sealed class SpriteCache : IDisposable
         }
         Blend.End();
         Raylib.EndTextureMode();
-        var texture = target.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        target.Texture = texture;
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Trilinear);
+        // Shown at half the drawn size, bilinear sampling at pixel centres averages each 2 × 2 block exactly,
+        // which is as smooth as mipmaps and much cheaper for software GL.
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return target;
     }
 

@@ -38,6 +38,8 @@ public sealed class GameWindow : IDisposable
     private bool _paused;
     private bool _seenFocus;
     private double _time;
+    private long _frames;
+    private double _workSeconds;
 
     public GameWindow(DesktopOptions options)
     {
@@ -138,12 +140,14 @@ public sealed class GameWindow : IDisposable
             return 1;
         }
         Console.WriteLine($"Tour finished: {tour.PicturesWritten} pictures in {Path.GetFullPath(folder)}");
+        GameLog.Log($"Tour: {_frames} frames, {_workSeconds * 1000 / Math.Max(1, _frames):0.0} ms of work per frame on average");
         return saved ? 0 : 1;
     }
 
     /// <summary>One frame: the game's tick, then the picture. False when the game crashed.</summary>
     private bool Frame(float dt)
     {
+        var started = Raylib.GetTime();
         lock (_gameLock)
         {
             if (_quitDone)
@@ -168,6 +172,8 @@ public sealed class GameWindow : IDisposable
         _renderer!.DrawCanvas(Runtime.Roots, _time);
         _fonts!.Update(_time);
         _renderer.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _frames++;
+        _workSeconds += Raylib.GetTime() - started;
         return true;
     }
 
