@@ -26,6 +26,9 @@ public sealed class Node
     /// <summary>Scale around the rectangle's centre; animations change it.</summary>
     public float Scale { get; set; } = 1f;
 
+    /// <summary>Horizontal scale around the centre (a picture turning about its vertical axis); negative mirrors.</summary>
+    public float ScaleX { get; set; } = 1f;
+
     /// <summary>Extra translation added by animations, in canvas units.</summary>
     public float OffsetX { get; set; }
     public float OffsetY { get; set; }

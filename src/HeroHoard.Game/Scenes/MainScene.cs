@@ -25,6 +25,10 @@ public static class MainScene
         yield return null;
 
         MainScreen.Build(screens);
+        progress(0.2f);
+        yield return null;
+
+        CollectionScreen.Build(screens);
         progress(0.3f);
         yield return null;
 

@@ -32,6 +32,7 @@ public static class MenuScreen
         close.Node.AddComponent(new New_Button { onClick = menu.Close });
 
         var y = 240f;
+        Entry(slide, "Heroes", ref y, "Hero.Title", SpriteKeys.Portrait(0), () => CollectionScreen.Panel?.Open());
         Entry(slide, "Settings", ref y, "Menu.Settings", SpriteKeys.Settings, () => SettingsScreen.Panel?.Open());
         Entry(slide, "Language", ref y, "Menu.Language", SpriteKeys.Language, () => LanguageScreen.Panel?.Open());
 

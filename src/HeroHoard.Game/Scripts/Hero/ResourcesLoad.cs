@@ -6,7 +6,7 @@ namespace HeroHoard.Game;
 /// The catalogue: the hero rows and their templates, the random player names, and the per-hero slots
 /// for models and skin pictures filled when a screen first needs them.
 /// </summary>
-public sealed class ResourcesLoad : Singleton<ResourcesLoad>, Initialization
+public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initialization
 {
     public const string HeroSheet = "Hero_excel.csv";
     public const string NameFile = "Name.txt";
