@@ -29,6 +29,16 @@ public static class Tour
             yield return new TourStep("confirm the name", Act: () => NameScreen.Panel!.Ok(), Until: () => MainScreen.Panel?.IsShown == true);
         }
         yield return new TourStep("main", WaitSeconds: 0.8f, Capture: "main.png");
+        yield return new TourStep("collection", Act: () =>
+        {
+            // A few more heroes make the list show both its owned and its locked part.
+            foreach (var id in new[] { 3, 8, 15, 27, 44, 61 })
+            {
+                HeroCollection.GiveHero(id);
+            }
+            CollectionScreen.Panel?.Open();
+        }, WaitSeconds: 0.8f, Capture: "collection.png");
+        yield return new TourStep("back from the collection", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new TourStep("menu", Act: () => MenuScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new TourStep("settings", Act: () => SettingsScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "settings.png");
         yield return new TourStep("back to the main screen", Act: () =>
