@@ -20,13 +20,14 @@ public sealed class Renderer : IDisposable
     /// <summary>How much darker a held button draws.</summary>
     public const float PressedShade = 0.82f;
 
-    private readonly RenderTexture2D _canvas;
+    private RenderTexture2D _canvas;
     private readonly ClipStack _clip = new(Runtime.CanvasWidth, Runtime.CanvasHeight);
     private readonly ImageDrawer _images;
     private readonly SliderDrawer _sliders;
     private readonly TextDrawer _texts;
     private readonly InputFieldDrawer _fields;
     private bool _drawing;
+    private bool _smoothShrink;
     private double _time;
 
     public Renderer(FontBook fonts, FontBook? display = null)
@@ -56,15 +57,21 @@ public sealed class Renderer : IDisposable
         Blend.Reset();
         Blend.Straight();
         Raylib.ClearBackground(new Color(16, 12, 48, 255));
-        foreach (var root in roots)
+        try
         {
-            Walk(root, DrawState.Identity);
+            foreach (var root in roots)
+            {
+                Walk(root, DrawState.Identity);
+            }
         }
-        _clip.Clear();
-        Blend.End();
-        _drawing = false;
-        Raylib.EndTextureMode();
-        Sprites.EndFrame();
+        finally
+        {
+            _clip.Clear();
+            Blend.End();
+            _drawing = false;
+            Raylib.EndTextureMode();
+            Sprites.EndFrame();
+        }
     }
 
     /// <summary>Shows the canvas in the window, scaled to fit with bars beside it.</summary>
@@ -73,6 +80,20 @@ public sealed class Renderer : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(LetterboxColor);
         var box = Letterbox.Fit(windowWidth, windowHeight);
+        // Down to half size, bilinear sampling averages neighbouring pixels well; a smaller window needs the
+        // canvas's mipmaps (rebuilt every frame, so only then) or thin lines and text edges shimmer.
+        var shrink = box.W < Runtime.CanvasWidth * 0.49f;
+        if (shrink)
+        {
+            var texture = _canvas.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            _canvas.Texture = texture;
+        }
+        if (shrink != _smoothShrink)
+        {
+            _smoothShrink = shrink;
+            Raylib.SetTextureFilter(_canvas.Texture, shrink ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        }
         var src = new Rectangle(0, 0, _canvas.Texture.Width, -_canvas.Texture.Height);
         Raylib.DrawTexturePro(_canvas.Texture, src, new Rectangle(box.X, box.Y, box.W, box.H), Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();

@@ -169,7 +169,15 @@ public sealed class GameWindow : IDisposable
             }
         }
         _time += dt;
-        _renderer!.DrawCanvas(Runtime.Roots, _time);
+        try
+        {
+            _renderer!.DrawCanvas(Runtime.Roots, _time);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A drawing bug spoils a picture, not the player's run.
+            GameLog.LogOnce($"Drawing failed: {e}");
+        }
         _fonts!.Update(_time);
         _renderer.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
