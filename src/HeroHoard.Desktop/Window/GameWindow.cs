@@ -179,7 +179,7 @@ public sealed class GameWindow : IDisposable
             GameLog.LogOnce($"Drawing failed: {e}");
         }
         _fonts!.Update(_time);
-        _renderer.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
         _workSeconds += Raylib.GetTime() - started;
         return true;
