@@ -134,7 +134,7 @@ public sealed class LogoArt : ISpriteArt
         p.RoundRect(46, 340, 708, 176, 60, Paint.Rgb(0xD658FF), Paint.Rgb(0x7426D0), 10);
         p.RoundRect(70, 356, 660, 40, 20, Paint.Rgb(0xFFFFFF, 40));
 
-        var size = Math.Min(150, 640 / Math.Max(1, p.MeasureText(Title, 1)));
+        var size = Math.Min(150, 640 * 140 / Math.Max(1, p.MeasureText(Title, 140)));
         p.Text(Title, 400, 430, size, Paint.Rgb(0xFFF07A), 11, Paint.Rgb(0xFFA726));
     }
 

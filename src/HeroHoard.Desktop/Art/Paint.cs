@@ -216,17 +216,22 @@ public sealed class Paint
     /// <summary>Width of a text at a size, in design units.</summary>
     public float MeasureText(string text, float size)
     {
-        if (_fonts == null)
+        var fonts = FacesFor(text, size);
+        if (fonts == null)
         {
             return text.Length * size * 0.55f;
         }
         var w = 0f;
         foreach (var rune in text.EnumerateRunes())
         {
-            w += _fonts.Advance(rune.Value) * size;
+            w += fonts.Advance(rune.Value) * size;
         }
         return w;
     }
+
+    /// <summary>The display face for big lettering it can draw, else the game's fonts.</summary>
+    private FontBook? FacesFor(string text, float size) =>
+        size * _scale > DisplayFromPixels && _display != null && _display.HasAll(text) ? _display : _fonts;
 
     /// <summary>Centred text with the game's dark outline; a second colour fills the lower half for a two-tone look.</summary>
     public void Text(string text, float cx, float cy, float size, Color color, float outline = 0, Color? lower = null, Color? outlineColor = null)
@@ -265,7 +270,7 @@ public sealed class Paint
     {
         var pos = P(x, y);
         var px = size * _scale;
-        var fonts = px > DisplayFromPixels && _display != null && _display.HasAll(text) ? _display : _fonts!;
+        var fonts = FacesFor(text, size)!;
         foreach (var rune in text.EnumerateRunes())
         {
             fonts.Draw(rune.Value, pos.X, pos.Y, px, color);
