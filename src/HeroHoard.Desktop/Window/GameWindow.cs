@@ -171,7 +171,11 @@ public sealed class GameWindow : IDisposable
         _time += dt;
         try
         {
-            _renderer!.DrawCanvas(Runtime.Roots, _time);
+            // Nobody sees a minimised window; its frames still run so the game and the window's events go on.
+            if (!Raylib.IsWindowMinimized())
+            {
+                _renderer!.DrawCanvas(Runtime.Roots, _time);
+            }
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
