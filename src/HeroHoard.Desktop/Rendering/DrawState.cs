@@ -11,11 +11,31 @@ public readonly record struct DrawState(float Scale, float ShiftX, float ShiftY,
 {
     public static readonly DrawState Identity = new(1, 0, 0, 1, 1);
 
+    /// <summary>An extra horizontal factor (a picture turning about its vertical axis); negative mirrors.</summary>
+    public float XFactor { get; init; } = 1;
+
+    /// <summary>Pictures are drawn mirrored left to right.</summary>
+    public bool Mirrored => XFactor < 0;
+
     /// <summary>The state for the children of a node scaled by <paramref name="k"/> around a canvas point.</summary>
     public DrawState ScaledAround(float k, float cx, float cy) =>
-        this with { Scale = Scale * k, ShiftX = ShiftX + (Scale * cx * (1 - k)), ShiftY = ShiftY + (Scale * cy * (1 - k)) };
+        this with { Scale = Scale * k, ShiftX = ShiftX + (Scale * XFactor * cx * (1 - k)), ShiftY = ShiftY + (Scale * cy * (1 - k)) };
 
-    public RectF Map(RectF r) => new((r.X * Scale) + ShiftX, (r.Y * Scale) + ShiftY, r.W * Scale, r.H * Scale);
+    /// <summary>The state for a node narrowed (or mirrored) by <paramref name="k"/> around a vertical line.</summary>
+    public DrawState ScaledAroundX(float k, float cx) =>
+        this with { XFactor = XFactor * k, ShiftX = ShiftX + (Scale * XFactor * cx * (1 - k)) };
+
+    public RectF Map(RectF r)
+    {
+        var x = (r.X * Scale * XFactor) + ShiftX;
+        var w = r.W * Scale * XFactor;
+        if (w < 0)
+        {
+            x += w;
+            w = -w;
+        }
+        return new RectF(x, (r.Y * Scale) + ShiftY, w, r.H * Scale);
+    }
 
     /// <summary>The colour with this state's opacity and shade applied.</summary>
     public Color Apply(Rgba c) => new(

@@ -56,7 +56,7 @@ public sealed class ImageDrawer
             }
             else
             {
-                var src = new Rectangle(0, 0, texture.Width, -texture.Height);
+                var src = new Rectangle(0, 0, state.Mirrored ? -texture.Width : texture.Width, -texture.Height);
                 Raylib.DrawTexturePro(texture, src, new Rectangle(screen.X, screen.Y, screen.W, screen.H), Vector2.Zero, 0, tint);
             }
             Blend.Straight();

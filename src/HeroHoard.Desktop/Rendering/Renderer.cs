@@ -131,6 +131,14 @@ public sealed class Renderer : IDisposable
             }
             s = s.ScaledAround(node.Scale, world.CenterX, world.CenterY);
         }
+        if (MathF.Abs(node.ScaleX - 1) > 0.0001f)
+        {
+            if (MathF.Abs(node.ScaleX) <= 0.0001f)
+            {
+                return;
+            }
+            s = s.ScaledAroundX(node.ScaleX, world.CenterX);
+        }
         Image? image = null;
         Slider? slider = null;
         HeroHoard.Engine.Text? text = null;

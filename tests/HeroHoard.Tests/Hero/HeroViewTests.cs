@@ -92,6 +92,33 @@ public sealed class HeroViewTests : IDisposable
     }
 
     [Fact]
+    public void Dragging_across_the_model_turns_it_and_hiding_it_faces_it_forward_again()
+    {
+        _game.Live();
+        var holder = _game.Root.Add("Holder", new RectF(100, 100, 600, 800));
+        var rotate = holder.AddComponent(new Hero_rotate());
+        void Pointer(float x, bool held)
+        {
+            Runtime.Input.MovePointer(x, 500);
+            Runtime.Input.SetPointerHeld(held);
+            Runtime.Tick(1 / 60f);
+        }
+        Pointer(50, true);
+        Pointer(300, true);
+        Assert.Equal(0f, rotate.angle);
+        Pointer(300, false);
+
+        Pointer(400, true);
+        Pointer(420, true);
+        Assert.Equal(350f, rotate.angle, 3);
+        Pointer(600, true);
+        Assert.True(holder.ScaleX < 0);
+        Pointer(600, false);
+        holder.SetActive(false);
+        Assert.Equal((0f, 1f), (rotate.angle, holder.ScaleX));
+    }
+
+    [Fact]
     public void Pictures_fall_back_to_hero_zero_and_the_default_skin_and_the_first_hypercharge_icon()
     {
         Assert.Equal(ResourcesLoad.ModelPath(2, 0), _catalogue.ShowObjectHero(2, 99));
