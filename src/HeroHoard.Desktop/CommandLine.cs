@@ -19,6 +19,7 @@ public static class CommandLine
           --seed N         fixed random seed, for repeatable play and pictures
           --window WxH     window size in pixels (default 540x960)
           --fullscreen     start fullscreen (F11 toggles it while playing)
+          --benchmark      time start-up and the frames of the heaviest screens in this window, print them, exit
           --help           show these options
 
         In the game the mouse is the finger, the wheel scrolls lists and Escape goes back.
@@ -49,6 +50,13 @@ public static class CommandLine
                         return Fail($"--fullscreen takes no value (got '{inlineValue}')");
                     }
                     options = options with { Fullscreen = true };
+                    break;
+                case "--benchmark":
+                    if (inlineValue != null)
+                    {
+                        return Fail($"--benchmark takes no value (got '{inlineValue}')");
+                    }
+                    options = options with { Benchmark = true };
                     break;
                 case "--data-dir":
                 case "--tour":

@@ -20,6 +20,9 @@ public sealed record DesktopOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>Time start-up and the heaviest screens' frames in the window, print the figures, exit.</summary>
+    public bool Benchmark { get; init; }
+
     /// <summary>Only print the options and exit.</summary>
     public bool Help { get; init; }
 }

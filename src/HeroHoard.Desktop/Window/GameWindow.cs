@@ -40,6 +40,8 @@ public sealed class GameWindow : IDisposable
     private double _time;
     private long _frames;
     private double _workSeconds;
+    private double _lastWork;
+    private bool _startupLogged;
 
     public GameWindow(DesktopOptions options)
     {
@@ -88,6 +90,10 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        if (_options.Benchmark)
+        {
+            return RunBenchmark();
+        }
         return _options.TourDir != null ? RunTour(_options.TourDir) : RunGame();
     }
 
@@ -108,6 +114,67 @@ public sealed class GameWindow : IDisposable
             }
         }
         return Quit() ? 0 : 1;
+    }
+
+    /// <summary>Time from the program's start to the first frame of the main scene, once it has been drawn.</summary>
+    public double StartupMilliseconds { get; private set; }
+
+    /// <summary>
+    /// Times the game's benchmark screens in this window: the work of each frame (tick and drawing) on every
+    /// step whose name starts with "measure", reported as medians and as a ratio to the first one.
+    /// </summary>
+    private int RunBenchmark()
+    {
+        var tour = new TourRunner(Path.Combine(Path.GetTempPath(), "herohoard-bench"), WindowBenchmark.Steps());
+        var times = new Dictionary<string, List<double>>();
+        var order = new List<string>();
+        while (!tour.Done)
+        {
+            if (Raylib.WindowShouldClose() || _signals.Requested)
+            {
+                Quit();
+                return 1;
+            }
+            var dt = FrameSeconds();
+            tour.BeforeTick();
+            if (tour.Done)
+            {
+                break;
+            }
+            var step = tour.CurrentStep;
+            if (!Frame(dt))
+            {
+                return 1;
+            }
+            if (step != null && step.StartsWith("measure", StringComparison.Ordinal))
+            {
+                if (!times.TryGetValue(step, out var list))
+                {
+                    times[step] = list = [];
+                    order.Add(step);
+                }
+                list.Add(_lastWork * 1000);
+            }
+            tour.AfterFrame(dt, _ => true);
+        }
+        Quit();
+        if (tour.Failure != null)
+        {
+            Console.Error.WriteLine($"HeroHoard: {tour.Failure}");
+            return 1;
+        }
+        Console.WriteLine($"start-up to the first main-scene frame: {StartupMilliseconds:0} ms");
+        double? baseline = null;
+        foreach (var name in order)
+        {
+            var list = times[name];
+            list.Sort();
+            var median = list[list.Count / 2];
+            var p95 = list[(int)(list.Count * 0.95)];
+            baseline ??= median;
+            Console.WriteLine($"{name,-34} median {median,7:0.00} ms  p95 {p95,7:0.00} ms  ratio {median / baseline.Value,5:0.00}  ({list.Count} frames)");
+        }
+        return 0;
     }
 
     private int RunTour(string folder)
@@ -185,7 +252,14 @@ public sealed class GameWindow : IDisposable
         _fonts!.Update(_time);
         _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
-        _workSeconds += Raylib.GetTime() - started;
+        _lastWork = Raylib.GetTime() - started;
+        _workSeconds += _lastWork;
+        if (!_startupLogged && GameHost.InMainScene && Save.start_game)
+        {
+            _startupLogged = true;
+            StartupMilliseconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            GameLog.Log($"Start-up: first main-scene frame {StartupMilliseconds:0} ms after the program started");
+        }
         return true;
     }
 

@@ -28,6 +28,9 @@ public sealed class TourRunner
 
     public int PicturesWritten { get; private set; }
 
+    /// <summary>The name of the step being walked, or null between steps.</summary>
+    public string? CurrentStep => _step?.Name;
+
     /// <summary>Runs the action of a step that has not acted yet (before the frame's tick).</summary>
     public void BeforeTick()
     {
