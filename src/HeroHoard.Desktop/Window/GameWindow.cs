@@ -250,9 +250,10 @@ public sealed class GameWindow : IDisposable
             GameLog.LogOnce($"Drawing failed: {e}");
         }
         _fonts!.Update(_time);
+        // The frame's own work ends here; presenting waits for the display's next refresh.
+        _lastWork = Raylib.GetTime() - started;
         _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
-        _lastWork = Raylib.GetTime() - started;
         _workSeconds += _lastWork;
         if (!_startupLogged && GameHost.InMainScene && Save.start_game)
         {
