@@ -125,6 +125,8 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private int RunBenchmark()
     {
+        // Frames run back to back, so each one's time is its whole cost, drawing included, not the refresh rate.
+        Raylib.SetTargetFPS(0);
         var tour = new TourRunner(Path.Combine(Path.GetTempPath(), "herohoard-bench"), WindowBenchmark.Steps());
         var times = new Dictionary<string, List<double>>();
         var order = new List<string>();
@@ -250,10 +252,9 @@ public sealed class GameWindow : IDisposable
             GameLog.LogOnce($"Drawing failed: {e}");
         }
         _fonts!.Update(_time);
-        // The frame's own work ends here; presenting waits for the display's next refresh.
-        _lastWork = Raylib.GetTime() - started;
         _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
+        _lastWork = Raylib.GetTime() - started;
         _workSeconds += _lastWork;
         if (!_startupLogged && GameHost.InMainScene && Save.start_game)
         {
