@@ -16,10 +16,10 @@ public static class CollectionScreen
         var holder = screens.Add("Collection", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         var view = holder.Add("View", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         view.SetActive(false);
-        var angel = Ui.Picture(view, "AngelBack", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight), SpriteKeys.Pattern, new Rgba(120, 150, 255, 90));
-        var demon = Ui.Picture(view, "DemonBack", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight), SpriteKeys.Pattern, new Rgba(255, 90, 110, 90));
-
         var header = Ui.Panel(view, "Header", new RectF(40, 200, 1000, 130), Theme.PanelFill, Theme.PanelFillDark, 40);
+        // The side of the Angel/Demon event colours the header; a full-screen layer would cost every frame.
+        var angel = Ui.Picture(header, "AngelBack", new RectF(8, 8, 984, 114), SpriteKeys.Pattern, new Rgba(120, 150, 255, 110));
+        var demon = Ui.Picture(header, "DemonBack", new RectF(8, 8, 984, 114), SpriteKeys.Pattern, new Rgba(255, 90, 110, 110));
         Ui.LocalLabel(header, "Title", new RectF(30, 0, 520, 130), "Hero.Title", Theme.TitleSize - 10, TextAlign.Left);
         var count = Ui.Label(header, "Count", new RectF(560, 0, 300, 130), "1/85", Theme.BodySize, TextAlign.Right, Theme.Gold);
         var badge = Ui.Panel(header, "UpBadge", new RectF(900, 25, 80, 80), Theme.Badge, null, 40);
