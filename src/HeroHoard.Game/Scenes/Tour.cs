@@ -41,6 +41,18 @@ public static class Tour
         yield return new TourStep("back from the collection", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new TourStep("menu", Act: () => MenuScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new TourStep("settings", Act: () => SettingsScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "settings.png");
+        // The same screens in a right-to-left and a Cyrillic language.
+        yield return new TourStep("settings in Hebrew", Act: () => LanguageScreen.Panel?.New_Language(13), WaitSeconds: 0.4f, Capture: "settings-he.png");
+        yield return new TourStep("menu in Russian", Act: () =>
+        {
+            LanguageScreen.Panel?.New_Language(5);
+            CommandHandler.Back();
+        }, WaitSeconds: 0.4f, Capture: "menu-ru.png");
+        yield return new TourStep("back to English", Act: () =>
+        {
+            LanguageScreen.Panel?.New_Language(0);
+            SettingsScreen.Panel?.Open();
+        }, WaitSeconds: 0.2f);
         yield return new TourStep("back to the main screen", Act: () =>
         {
             CommandHandler.Back();
