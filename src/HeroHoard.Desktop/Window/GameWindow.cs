@@ -1,3 +1,4 @@
+using HeroHoard.Desktop.Audio;
 using HeroHoard.Desktop.Rendering;
 using HeroHoard.Desktop.Typography;
 using HeroHoard.Engine;
@@ -29,6 +30,7 @@ public sealed class GameWindow : IDisposable
     private readonly DesktopOptions _options;
     private readonly SignalWatcher _signals;
     private readonly object _gameLock = new();
+    private IAudioBackend? _audio;
     private FontBook? _fonts;
     private FontBook? _display;
     private Renderer? _renderer;
@@ -73,7 +75,9 @@ public sealed class GameWindow : IDisposable
 
         lock (_gameLock)
         {
-            GameHost.Boot(new GameOptions { DataDir = _options.DataDir, Seed = _options.Seed });
+            // Without a sound device this is silence, said once in the log.
+            _audio = RaylibAudio.Create();
+            GameHost.Boot(new GameOptions { DataDir = _options.DataDir, Seed = _options.Seed, Audio = _audio });
         }
         DisplayLossGuard.Install(() =>
         {
@@ -252,6 +256,7 @@ public sealed class GameWindow : IDisposable
             GameLog.LogOnce($"Drawing failed: {e}");
         }
         _fonts!.Update(_time);
+        (_audio as RaylibAudio)?.Update();
         _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
         _lastWork = Raylib.GetTime() - started;
@@ -336,6 +341,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _signals.Dispose();
+        (_audio as IDisposable)?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
         _display?.Dispose();

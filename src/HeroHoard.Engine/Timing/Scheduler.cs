@@ -118,6 +118,25 @@ public sealed class Scheduler
             r.Waiting = null;
             r.Step();
         }
+        // A routine waiting for one that ended during this tick goes on now rather than a frame later,
+        // so a chain of one-frame steps (the start-up list) takes one frame per step.
+        for (var pass = 0; pass < 4; pass++)
+        {
+            var resumed = false;
+            foreach (var r in _routines.ToArray())
+            {
+                if (!r.Finished && r.WaitingFor is { Finished: true })
+                {
+                    r.WaitingFor = null;
+                    r.Step();
+                    resumed = true;
+                }
+            }
+            if (!resumed)
+            {
+                break;
+            }
+        }
         _routines.RemoveAll(r => r.Finished);
     }
 

@@ -24,9 +24,9 @@ public sealed class StartScene : Behaviour
                 continue;
             }
             var routine = Runtime.Scheduler.StartRoutine(step.Init());
-            while (!routine.Finished)
+            if (!routine.Finished)
             {
-                yield return null;
+                yield return routine;
             }
         }
         Finished = true;
