@@ -16,6 +16,7 @@ public static class CommandLine
           --data-dir DIR   where the save, preferences, settings and logs live
                            (default: $XDG_DATA_HOME/HeroHoard, else ~/.local/share/HeroHoard)
           --tour DIR       walk through every screen in a real window, write one PNG per screen into DIR, then exit
+          --gallery DIR    draw every hero in every skin and all other pictures into sheets in DIR, then exit
           --seed N         fixed random seed, for repeatable play and pictures
           --window WxH     window size in pixels (default 540x960)
           --fullscreen     start fullscreen (F11 toggles it while playing)
@@ -60,6 +61,7 @@ public static class CommandLine
                     break;
                 case "--data-dir":
                 case "--tour":
+                case "--gallery":
                 case "--seed":
                 case "--window":
                     var value = inlineValue;
@@ -97,6 +99,9 @@ public static class CommandLine
                 return null;
             case "--tour":
                 options = options with { TourDir = value };
+                return null;
+            case "--gallery":
+                options = options with { GalleryDir = value };
                 return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))

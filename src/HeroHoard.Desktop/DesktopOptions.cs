@@ -13,6 +13,9 @@ public sealed record DesktopOptions
     /// <summary>When set, walk through the screens and write one picture per screen into this folder, then exit.</summary>
     public string? TourDir { get; init; }
 
+    /// <summary>When set, draw the picture sheets (every hero and skin, icons, items) into this folder, then exit.</summary>
+    public string? GalleryDir { get; init; }
+
     public int? Seed { get; init; }
 
     public int WindowWidth { get; init; } = DefaultWidth;

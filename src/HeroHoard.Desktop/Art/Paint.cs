@@ -46,16 +46,22 @@ public sealed class Paint
     public float Top { get; private set; }
 
     /// <summary>Uses a design box of this size, scaled to fit the texture and centred in it.</summary>
-    public void Fit(float designWidth, float designHeight)
+    public void Fit(float designWidth, float designHeight) => View(0, 0, designWidth, designHeight);
+
+    /// <summary>Shows this region of the design, scaled to fit the texture and centred in it (a close-up).</summary>
+    public void View(float x, float y, float width, float height)
     {
-        _scale = Math.Min(PixelWidth / designWidth, PixelHeight / designHeight);
-        _ox = (PixelWidth - (designWidth * _scale)) / 2;
-        _oy = (PixelHeight - (designHeight * _scale)) / 2;
+        _scale = Math.Min(PixelWidth / width, PixelHeight / height);
+        _ox = ((PixelWidth - (width * _scale)) / 2) - (x * _scale);
+        _oy = ((PixelHeight - (height * _scale)) / 2) - (y * _scale);
         Width = PixelWidth / _scale;
         Height = PixelHeight / _scale;
         Left = -_ox / _scale;
         Top = -_oy / _scale;
     }
+
+    /// <summary>Texture pixels per design unit.</summary>
+    public float Scale => _scale;
 
     /// <summary>Uses a design box that is stretched to cover the whole texture (for backgrounds).</summary>
     public void Cover(float designWidth, float designHeight)
@@ -211,6 +217,51 @@ public sealed class Paint
         {
             Triangle(centre, pts[i], pts[(i + 1) % pts.Length], color);
         }
+    }
+
+    /// <summary>Clears everything drawn so far outside a circle (round badges and frames).</summary>
+    public void EraseOutsideCircle(float cx, float cy, float r)
+    {
+        var far = (PixelWidth + PixelHeight) * 2f;
+        Blend.End();
+        Rlgl.SetBlendFactorsSeparate(Rlgl.ZERO, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ZERO, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Raylib.DrawRing(P(cx, cy), r * _scale, far, 0, 360, 180, new Color(0, 0, 0, 255));
+        Raylib.EndBlendMode();
+        Blend.Reset();
+        Blend.Straight();
+    }
+
+    /// <summary>Until <see cref="EndClip"/>, only this rectangle of the design is drawn into.</summary>
+    public void BeginClip(float x, float y, float w, float h)
+    {
+        var a = P(x, y);
+        var b = P(x + w, y + h);
+        var x0 = (int)MathF.Floor(Math.Max(0, a.X));
+        var y0 = (int)MathF.Floor(Math.Max(0, a.Y));
+        var x1 = (int)MathF.Ceiling(Math.Min(PixelWidth, b.X));
+        var y1 = (int)MathF.Ceiling(Math.Min(PixelHeight, b.Y));
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    public static void EndClip() => Raylib.EndScissorMode();
+
+    /// <summary>
+    /// Until <see cref="EndOverlay"/>, colours are added on top of what is already drawn, in proportion to how
+    /// covered each pixel is: a sheen or a glint lands on the picture and never on the empty space around it.
+    /// </summary>
+    public static void BeginOverlay()
+    {
+        Blend.End();
+        Rlgl.SetBlendFactorsSeparate(Rlgl.DST_ALPHA, Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public static void EndOverlay()
+    {
+        Raylib.EndBlendMode();
+        Blend.Reset();
+        Blend.Straight();
     }
 
     /// <summary>Width of a text at a size, in design units.</summary>

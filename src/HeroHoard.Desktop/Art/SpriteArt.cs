@@ -32,6 +32,7 @@ public static class SpriteArt
         ["currency"] = new CurrencyArt(),
         ["icon"] = new IconArt(),
         ["hero"] = new HeroArt(),
+        ["heropref"] = new HeroArt(),
         ["portrait"] = new PortraitArt(),
         ["box"] = new BoxArt(),
         ["rank"] = new RankArt(),

@@ -1,3 +1,4 @@
+using HeroHoard.Desktop.Art;
 using HeroHoard.Desktop.Audio;
 using HeroHoard.Desktop.Rendering;
 using HeroHoard.Desktop.Typography;
@@ -73,6 +74,11 @@ public sealed class GameWindow : IDisposable
         // Our shapes are built in either winding; nothing here needs culling.
         Rlgl.DisableBackfaceCulling();
 
+        if (_options.GalleryDir != null)
+        {
+            return RunGallery(_options.GalleryDir);
+        }
+
         lock (_gameLock)
         {
             // Without a sound device this is silence, said once in the log.
@@ -99,6 +105,25 @@ public sealed class GameWindow : IDisposable
             return RunBenchmark();
         }
         return _options.TourDir != null ? RunTour(_options.TourDir) : RunGame();
+    }
+
+    /// <summary>Draws the picture sheets without starting the game.</summary>
+    private int RunGallery(string folder)
+    {
+        var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
+        LocalizationHandler.Load(Path.Combine(dataFolder, "Localization.csv"));
+        var heroes = Hero_excel_list.Load(Hero_excel_list.ShippedPath);
+        _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), FontBook.CharactersInFolder(dataFolder));
+        _display = _fonts.LoadDisplay();
+        using var sprites = new SpriteCache(_fonts, _display);
+        var full = Path.GetFullPath(folder);
+        var count = new Gallery(sprites, _fonts, _display).WriteAll(full, heroes);
+        if (count < 0)
+        {
+            return 1;
+        }
+        Console.WriteLine($"Gallery: {count} sheets in {full}");
+        return 0;
     }
 
     private int RunGame()

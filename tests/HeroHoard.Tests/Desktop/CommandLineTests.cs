@@ -18,9 +18,9 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_option_is_read()
     {
-        var result = CommandLine.Parse(["--data-dir", "/tmp/d", "--tour", "shots", "--seed", "-42", "--window", "720x1280", "--fullscreen"]);
+        var result = CommandLine.Parse(["--data-dir", "/tmp/d", "--tour", "shots", "--gallery", "sheets", "--seed", "-42", "--window", "720x1280", "--fullscreen"]);
         Assert.True(result.Ok);
-        Assert.Equal(new DesktopOptions { DataDir = "/tmp/d", TourDir = "shots", Seed = -42, WindowWidth = 720, WindowHeight = 1280, Fullscreen = true }, result.Options);
+        Assert.Equal(new DesktopOptions { DataDir = "/tmp/d", TourDir = "shots", GalleryDir = "sheets", Seed = -42, WindowWidth = 720, WindowHeight = 1280, Fullscreen = true }, result.Options);
     }
 
     [Fact]
@@ -47,6 +47,8 @@ public sealed class CommandLineTests
     [InlineData("--seed")]
     [InlineData("--data-dir")]
     [InlineData("--tour", "--seed", "1")]
+    [InlineData("--gallery")]
+    [InlineData("--gallery", "")]
     [InlineData("--window", "540")]
     [InlineData("--window", "540x")]
     [InlineData("--window", "x960")]
