@@ -25,6 +25,9 @@ public static class SpriteArt
         ["ui/shield"] = new ShieldArt(),
         ["ui/pattern"] = new PatternArt(),
         ["ui/chromatic"] = new ChromaticArt(),
+        ["ui/lock"] = new MarkArt(),
+        ["ui/levelup"] = new MarkArt(),
+        ["ui/mutation"] = new MarkArt(),
     };
 
     private static readonly Dictionary<string, ISpriteArt> _kinds = new(StringComparer.OrdinalIgnoreCase)
@@ -34,6 +37,14 @@ public static class SpriteArt
         ["hero"] = new HeroArt(),
         ["heropref"] = new HeroArt(),
         ["portrait"] = new PortraitArt(),
+        ["mini"] = new PortraitArt(),
+        ["mastery"] = new PortraitArt(),
+        ["heroskin"] = new PortraitArt(),
+        ["herotoken"] = new HeroTokenArt(),
+        ["gadget"] = new AbilityArt(),
+        ["powerstar"] = new AbilityArt(),
+        ["hyper"] = new AbilityArt(),
+        ["geartoken"] = new GearTokenArt(),
         ["box"] = new BoxArt(),
         ["rank"] = new RankArt(),
     };

@@ -1,0 +1,7 @@
+namespace HeroHoard.Desktop.Art;
+
+/// <summary>Placeholder until its pictures are drawn.</summary>
+public sealed class HeroTokenArt : ISpriteArt
+{
+    public void Draw(Paint p, SpriteKey key) => SpriteArt.Fallback.Draw(p, key);
+}
