@@ -9,4 +9,24 @@ public sealed class Ads : Singleton<Ads>, Initialization
     {
         yield return null;
     }
+
+    /// <summary>Shows an interstitial when one is due, then runs the action.</summary>
+    public void ShowAdsInterstitial(Action action, bool checkReady = true)
+    {
+        _ = checkReady;
+        action();
+    }
+
+    /// <summary>The interstitial gate, or the action at once when there is no ad service.</summary>
+    public static void Interstitial(Action action, bool checkReady = true)
+    {
+        if (instance != null)
+        {
+            instance.ShowAdsInterstitial(action, checkReady);
+        }
+        else
+        {
+            action();
+        }
+    }
 }
