@@ -45,6 +45,7 @@ public static class MainScene
         yield return null;
 
         NameScreen.Build(popups);
+        RewardScreen.Build(popups);
         progress(0.8f);
         yield return null;
 
