@@ -71,7 +71,10 @@ public static class ChestScreen
         (screen.chest_4_on, screen.chest_4_off) = GemCard(view, "Mega", new RectF(right, row2, CardWidth, CardHeight), "Chest.Mega", 3,
             Chest_panel.MegaBoxPrice, screen.Open_chest_4);
 
-        EggCard(view, new RectF(left, row2 + CardHeight + CardGap, (2 * CardWidth) + CardGap, EggHeight), screen);
+        // Outside the egg event the space under the rows tells where boxes come from; the egg card covers it.
+        var bottom = new RectF(left, row2 + CardHeight + CardGap, (2 * CardWidth) + CardGap, EggHeight);
+        Ui.LocalLabel(view, "Hint", bottom.Offset(30, 0) with { W = bottom.W - 60 }, "Chest.Hint", Theme.SmallSize, TextAlign.Center, Theme.TextMuted).Wrap = true;
+        EggCard(view, bottom, screen);
 
         Panel = holder.AddComponent(screen);
     }
@@ -109,7 +112,7 @@ public static class ChestScreen
     private static void EggCard(Node view, RectF rect, Chest_panel screen)
     {
         var card = Card(view, "Egg", rect, screen.OpenEgg);
-        var picture = new RectF(30, (rect.H - 180) / 2, 180, 180);
+        var picture = new RectF(40, (rect.H - 170) / 2, 170, 170);
         var (on, off) = Looks(card, picture, -1, new RectF(rect.W - 300, (rect.H - FaceHeight) / 2, 270, FaceHeight),
             face => Ui.LocalLabel(face, "Label", new RectF(0, 0, 270, FaceHeight), "Chest.Open", Theme.BodySize));
         screen.egg_count_t = Badge(card, new RectF(picture.X + picture.W - 70, picture.Y - 10, 90, 90));
