@@ -29,6 +29,7 @@ public static class MainScene
         yield return null;
 
         CollectionScreen.Build(screens);
+        ChestScreen.Build(screens);
         progress(0.3f);
         yield return null;
 

@@ -66,6 +66,10 @@ public static class MainScreen
         heroes.Node.AddComponent(new New_Button { onClick = () => CollectionScreen.Panel?.Open() });
         heroes.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Hero.Title" });
 
+        var boxes = Ui.Button(view, "Boxes", new RectF(620, 1640, 420, 190), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.BodySize + 4);
+        boxes.Node.AddComponent(new New_Button { onClick = () => ChestScreen.Panel?.Open() });
+        boxes.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Chest.Title" });
+
         Panel = holder.AddComponent(new MainPanel { panel = view });
     }
 }

@@ -33,6 +33,7 @@ public static class MenuScreen
 
         var y = 240f;
         Entry(slide, "Heroes", ref y, "Hero.Title", SpriteKeys.Portrait(0), () => CollectionScreen.Panel?.Open());
+        Entry(slide, "Boxes", ref y, "Chest.Title", SpriteKeys.Box(0), () => ChestScreen.Panel?.Open());
         Entry(slide, "Settings", ref y, "Menu.Settings", SpriteKeys.Settings, () => SettingsScreen.Panel?.Open());
         Entry(slide, "Language", ref y, "Menu.Language", SpriteKeys.Language, () => LanguageScreen.Panel?.Open());
 

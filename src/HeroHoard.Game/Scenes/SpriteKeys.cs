@@ -29,6 +29,9 @@ public static class SpriteKeys
     public const string Pattern = "ui/pattern";
     public const string Chromatic = "ui/chromatic";
     public const string Shield = "ui/shield";
+    public const string Tokens = "currency/tokens";
+    public const string StarTokens = "currency/startokens";
+    public const string Egg = "prize/egg";
 
     public static string Icon(int n) => $"icon/{n}";
 

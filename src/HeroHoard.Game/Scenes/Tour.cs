@@ -4,7 +4,7 @@ namespace HeroHoard.Game;
 
 /// <summary>
 /// The scripted walk through every screen built so far, from a first start: loading, language, name, main
-/// screen, menu, settings. The window takes one picture per screen.
+/// screen, collection, boxes, menu, settings. The window takes one picture per screen.
 /// </summary>
 public static class Tour
 {
@@ -39,6 +39,18 @@ public static class Tour
             CollectionScreen.Panel?.Open();
         }, WaitSeconds: 0.8f, Capture: "collection.png");
         yield return new TourStep("back from the collection", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new TourStep("boxes", Act: () =>
+        {
+            // As if rewards had just come in: tokens for two small boxes and a part, a star box, gems for a big box only.
+            var s = Save.save;
+            s.tokens_count = 270;
+            s.tokens_star_count = 6;
+            s.chest_2_count = 1;
+            s.cristals_count = 120;
+            Event_manager.close_addReward_event?.Invoke();
+            ChestScreen.Panel?.Open();
+        }, WaitSeconds: 0.8f, Capture: "boxes.png");
+        yield return new TourStep("back from the boxes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new TourStep("menu", Act: () => MenuScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new TourStep("settings", Act: () => SettingsScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "settings.png");
         // The same screens in a right-to-left and a Cyrillic language.
