@@ -338,9 +338,18 @@ public sealed class ChestPanelTests : IDisposable
         Save.save.tokens_count = 120;
         Event_manager.new_token_event!();
         host.Run("expect text " + view + "/Small/Badge/Count = 1", "expect text " + view + "/Small/BarText = 20/100",
-            "expect shown " + view + "/Small/On", "wait 1 s", "tap " + view + "/Small", "wait 0.3 s",
-            "expect text " + view + "/Small/Badge/Count = 0", "expect shown " + view + "/Small/Off");
+            "expect shown " + view + "/Small/On", "wait 1 s", "tap " + view + "/Small", "wait 0.3 s");
         Assert.Equal([(Type_Reward.chest, 0, 0)], _rewards);
+
+        // The box opens on the reward panel; clicking through it brings the box screen back, one box fewer.
+        const string reward = "Main/Popups/AddReward/View";
+        host.Run("expect shown " + reward, "expect hidden " + view, "key Escape", "frames 2", "expect shown " + reward);
+        for (var i = 0; i < 40 && RewardScreen.Panel!.IsShown; i++)
+        {
+            host.Run("tap " + reward + "/Tap", "wait 2.1 s");
+        }
+        host.Run("expect hidden " + reward, "expect shown " + view,
+            "expect text " + view + "/Small/Badge/Count = 0", "expect shown " + view + "/Small/Off");
 
         host.Run("key Escape", "frames 2", "expect shown Main/Screens/MainPanel/View", "expect hidden " + view);
     }
