@@ -50,6 +50,10 @@ public static class Tour
             Event_manager.close_addReward_event?.Invoke();
             ChestScreen.Panel?.Open();
         }, WaitSeconds: 0.8f, Capture: "boxes.png");
+        foreach (var step in RewardSteps())
+        {
+            yield return step;
+        }
         yield return new TourStep("back from the boxes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new TourStep("menu", Act: () => MenuScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new TourStep("settings", Act: () => SettingsScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "settings.png");
@@ -70,5 +74,34 @@ public static class Tour
             CommandHandler.Back();
             MenuScreen.Panel?.Close();
         }, WaitSeconds: 1.3f);
+    }
+
+    /// <summary>Clicks the reward panel whenever it takes clicks, until a condition holds.</summary>
+    private static bool ClickUntil(Func<Add_reward, bool> done)
+    {
+        var r = RewardScreen.Panel;
+        if (r == null || done(r))
+        {
+            return true;
+        }
+        if (!r.no_click)
+        {
+            r.Show_open_chest();
+        }
+        return false;
+    }
+
+    /// <summary>A big box bought on the box screen, opened, clicked to its summary and closed; then a new hero.</summary>
+    private static IEnumerable<TourStep> RewardSteps()
+    {
+        yield return new TourStep("buy a big box", Act: () => ChestScreen.Panel?.Open_chest_3(),
+            Until: () => RewardScreen.Panel?.IsShown == true && !RewardScreen.Panel.no_click);
+        yield return new TourStep("the box waits", WaitSeconds: 0.5f);
+        yield return new TourStep("open the box", Act: () => RewardScreen.Panel?.Show_open_chest(), WaitSeconds: 0.12f, Capture: "box-open.png");
+        yield return new TourStep("click to the summary", Until: () => ClickUntil(r => r.shown.Card == RewardCard.Summary)) { Timeout = 60 };
+        yield return new TourStep("the summary", WaitSeconds: 0.8f, Capture: "box-summary.png");
+        yield return new TourStep("close the box", Until: () => ClickUntil(r => !r.IsShown)) { Timeout = 10 };
+        yield return new TourStep("a new hero", Act: () => Event_manager.addReward_event?.Invoke(Type_Reward.hero, 23, 0), WaitSeconds: 1.2f, Capture: "hero-unlock.png");
+        yield return new TourStep("close the hero", Until: () => ClickUntil(r => !r.IsShown)) { Timeout = 10 };
     }
 }
