@@ -67,7 +67,14 @@ public sealed class SponsorCard : Behaviour
     }
 
     /// <summary>The close button: ends the card when allowed.</summary>
-    public void Close() => network?.Close();
+    public void Close()
+    {
+        if (network?.Close() == true)
+        {
+            _shown = null;
+            view?.SetActive(false);
+        }
+    }
 
     private void Dress(SponsorAd ad)
     {
