@@ -70,10 +70,18 @@ public static class GameHost
     public static void Tick(float realDelta) => Runtime.Tick(realDelta);
 
     /// <summary>The window lost focus or was minimised.</summary>
-    public static void Pause() => Save.instance?.OnApplicationPause(true);
+    public static void Pause()
+    {
+        Save.instance?.OnApplicationPause(true);
+        Ads.instance?.OnApplicationPause(true);
+    }
 
     /// <summary>The window came back.</summary>
-    public static void Resume() => Save.instance?.OnApplicationPause(false);
+    public static void Resume()
+    {
+        Save.instance?.OnApplicationPause(false);
+        Ads.instance?.OnApplicationPause(false);
+    }
 
     /// <summary>The game is closing: the record is written whatever the state.</summary>
     public static void Quit() => Save.instance?.OnApplicationQuit();

@@ -53,6 +53,7 @@ public static class MainScene
         KeyboardBuilder.Build(root);
         BuildInfoLine(root);
         BuildTapGuard(root);
+        AdScreen.Build(root);
         frame.Add("InputBackListener", default).AddComponent(new InputBackListener());
         root.Add("StartGame", default).AddComponent(new StartGame());
         progress(1f);

@@ -4,7 +4,7 @@ namespace HeroHoard.Game;
 
 /// <summary>
 /// The scripted walk through every screen built so far, from a first start: loading, language, name, main
-/// screen, collection, boxes, menu, settings. The window takes one picture per screen.
+/// screen, collection, boxes and their rewards, menu, settings, and a sponsor's ads. The window takes one picture per screen.
 /// </summary>
 public static class Tour
 {
@@ -74,6 +74,19 @@ public static class Tour
             CommandHandler.Back();
             MenuScreen.Panel?.Close();
         }, WaitSeconds: 1.3f);
+        // A sponsor's interstitial (its notice first), a rewarded video, then the wait for the next video.
+        yield return new TourStep("ad notice", Act: () => Ads.instance?.ShowAdsInterstitial(() => { }, checkReady: false),
+            WaitSeconds: 0.25f, Capture: "ad-starting.png");
+        yield return new TourStep("interstitial", Until: () => AdScreen.Card?.Shown?.Elapsed >= 1f, Capture: "ad.png");
+        yield return new TourStep("interstitial over", Until: () => AdScreen.Card?.Shown?.Finished == true, WaitSeconds: 0.1f,
+            Capture: "ad-over.png");
+        yield return new TourStep("close the interstitial", Act: () => AdScreen.Card?.Close(), Until: () => Ads.instance?.showAds == false);
+        yield return new TourStep("rewarded video", Act: () => Ads.instance?.ShowAdsReward(() => { }),
+            Until: () => AdScreen.Card?.Shown?.Elapsed >= 1f, Capture: "ad-rewarded.png");
+        yield return new TourStep("leave the video early", Act: () => AdScreen.Card?.Close(), Until: () => Ads.instance?.showAds == false);
+        yield return new TourStep("wait for a video", Act: () => Ads.instance?.ShowAdsReward(() => { }), WaitSeconds: 0.5f,
+            Capture: "ad-waiting.png");
+        yield return new TourStep("stop waiting", Act: () => Ads.instance?.CloseLoad(), WaitSeconds: 0.3f);
     }
 
     /// <summary>Clicks the reward panel whenever it takes clicks, until a condition holds.</summary>

@@ -11,7 +11,8 @@ public sealed class InputBackListener : Behaviour
 
     private void CheckBack()
     {
-        if (Runtime.Input.WasPressed(Key.Escape))
+        // During an ad the back key belongs to the ad's own panels.
+        if (Runtime.Input.WasPressed(Key.Escape) && Ads.instance?.HoldsBackKey != true)
         {
             CommandHandler.Back();
         }
