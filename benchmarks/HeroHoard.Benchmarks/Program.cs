@@ -7,7 +7,7 @@ namespace HeroHoard.Benchmarks;
 /// <summary>
 /// Plain timing runs of the figures the game must meet, each against a baseline measured in the same run
 /// (these machines are noisy, so ratios say more than milliseconds).
-/// Usage: HeroHoard.Benchmarks [save|startup|all]
+/// Usage: HeroHoard.Benchmarks [save|startup|boxes|all]
 /// </summary>
 public static class Program
 {
@@ -26,6 +26,10 @@ public static class Program
             if (what is "startup" or "all")
             {
                 StartupBenchmark.Run(dir);
+            }
+            if (what is "boxes" or "all")
+            {
+                BoxBenchmark.Run(dir);
             }
         }
         finally
