@@ -48,8 +48,8 @@ public static class RewardScreen
         burst.SetActive(false);
 
         var card = BuildCard(main);
-        var hero = BuildHeroCard(main);
-        var power = BuildPowerCard(main);
+        var hero = BuildHeroCard(main, holder);
+        var power = BuildPowerCard(main, holder);
         var choice = BuildChoice(main, reward);
         var summary = BuildSummary(main);
 
@@ -96,8 +96,11 @@ public static class RewardScreen
         return new RewardView.CardParts(node, picture, side, amount, title);
     }
 
-    /// <summary>The new hero or new skin: the figure standing in its rarity's light.</summary>
-    private static Add_hero BuildHeroCard(Node main)
+    /// <summary>
+    /// The new hero or new skin: the figure standing in its rarity's light. Its component sits on the
+    /// always-shown holder, so it hears the new hero while the card is still hidden.
+    /// </summary>
+    private static Node BuildHeroCard(Node main, Node holder)
     {
         var node = main.Add("Hero", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         var ring = node.Add("Rarity", new RectF(140, 360, 800, 800));
@@ -112,7 +115,7 @@ public static class RewardScreen
         var rarity = Ui.Label(node, "RarityText", new RectF(90, 1270, 900, 90), "", Theme.BodySize);
         var icon = Ui.Picture(node, "Icon", new RectF(60, 1380, 0, 0), SpriteKeys.Portrait(0)).GetRequired<Image>();
         node.SetActive(false);
-        return node.AddComponent(new Add_hero
+        holder.AddComponent(new Add_hero
         {
             hero_tr = model,
             name_t = name,
@@ -122,10 +125,11 @@ public static class RewardScreen
             chrome = chrome,
             icon = icon,
         });
+        return node;
     }
 
-    /// <summary>Power points flowing into a hero's bar.</summary>
-    private static Hero_add_power BuildPowerCard(Node main)
+    /// <summary>Power points flowing into a hero's bar (its component, too, lives on the holder).</summary>
+    private static Node BuildPowerCard(Node main, Node holder)
     {
         var node = main.Add("Power", new RectF(140, 470, 800, 860));
         var plate = Ui.Panel(node, "Plate", new RectF(0, 0, 800, 860), new Rgba(92, 50, 170, 235), new Rgba(46, 22, 100, 235), 60);
@@ -140,7 +144,7 @@ public static class RewardScreen
         up.SetActive(false);
         Ui.Label(node, "Amount", new RectF(40, 690, 720, 130), "", Theme.TitleSize + 20, TextAlign.Center, new Rgba(230, 150, 255));
         node.SetActive(false);
-        return node.AddComponent(new Hero_add_power
+        holder.AddComponent(new Hero_add_power
         {
             reward_panel = node,
             icon_hero = icon,
@@ -149,6 +153,7 @@ public static class RewardScreen
             slider_power = bar,
             icon_up_power_lv = up,
         });
+        return node;
     }
 
     /// <summary>Every hero once, by rarity, for the free hero choice and for giving power points.</summary>

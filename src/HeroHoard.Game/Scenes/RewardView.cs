@@ -31,8 +31,8 @@ public sealed class RewardView : Behaviour
     public Node? burst;
     public Node? glow;
     public CardParts? card;
-    public Add_hero? hero;
-    public Hero_add_power? power;
+    public Node? hero;
+    public Node? power;
     public ChoiceParts? choice;
     public SummaryParts? summary;
     public Node? counter;
@@ -94,8 +94,8 @@ public sealed class RewardView : Behaviour
             or RewardCard.Tickets or RewardCard.Pass or RewardCard.Statuette or RewardCard.GearToken or RewardCard.Details or RewardCard.Seasonal
             or RewardCard.Credit or RewardCard.ChromoCredit or RewardCard.Gadget or RewardCard.Icon or RewardCard.Title or RewardCard.Hyper;
         card?.Node.SetActive(isCard);
-        hero?.Node.SetActive(kind == RewardCard.Hero);
-        power?.Node.SetActive(kind == RewardCard.Power);
+        hero?.SetActive(kind == RewardCard.Hero);
+        power?.SetActive(kind == RewardCard.Power);
         choice?.Node.SetActive(kind is RewardCard.HeroChoice or RewardCard.PowerChoice);
         summary?.Node.SetActive(kind == RewardCard.Summary);
         glow?.SetActive(kind is not (RewardCard.HeroChoice or RewardCard.PowerChoice or RewardCard.Summary or RewardCard.None or RewardCard.Special));
@@ -109,16 +109,16 @@ public sealed class RewardView : Behaviour
         }
         else if (kind == RewardCard.Hero && hero != null)
         {
-            pop = hero.Node;
+            pop = hero;
         }
         else if (kind == RewardCard.Power && power != null)
         {
-            var amount = power.Node.Find("Amount")?.GetComponent<Text>();
+            var amount = power.Find("Amount")?.GetComponent<Text>();
             if (amount != null)
             {
                 amount.Value = shown.Amount;
             }
-            pop = power.Node;
+            pop = power;
         }
         else if (kind is RewardCard.HeroChoice or RewardCard.PowerChoice && choice != null)
         {

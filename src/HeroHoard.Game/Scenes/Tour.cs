@@ -111,6 +111,8 @@ public static class Tour
             Until: () => RewardScreen.Panel?.IsShown == true && !RewardScreen.Panel.no_click);
         yield return new TourStep("the box waits", WaitSeconds: 0.5f);
         yield return new TourStep("open the box", Act: () => RewardScreen.Panel?.Show_open_chest(), WaitSeconds: 0.12f, Capture: "box-open.png");
+        yield return new TourStep("click to a power item", Until: () => ClickUntil(r => r.shown.Card is RewardCard.Power or RewardCard.Summary)) { Timeout = 60 };
+        yield return new TourStep("power counting up", WaitSeconds: 1.3f, Capture: "box-power.png");
         yield return new TourStep("click to the summary", Until: () => ClickUntil(r => r.shown.Card == RewardCard.Summary)) { Timeout = 60 };
         yield return new TourStep("the summary", WaitSeconds: 0.8f, Capture: "box-summary.png");
         yield return new TourStep("close the box", Until: () => ClickUntil(r => !r.IsShown)) { Timeout = 10 };

@@ -294,3 +294,53 @@ public sealed class AddRewardTests : IDisposable
         Assert.False(_f.Open);
     }
 }
+
+/// <summary>The reward queue with the advertising service in front of it.</summary>
+public sealed class RewardAdsTests : IDisposable
+{
+    private readonly RewardFixture _f = new();
+    private readonly ScriptedAdNetwork _network = new();
+
+    public RewardAdsTests()
+    {
+        var ads = new Node("Ads", default);
+        var notice = ads.Add("Notice", default);
+        var waiting = ads.Add("Waiting", default);
+        Runtime.AddRoot(ads);
+        var service = ads.AddComponent(new Ads { network = _network, starInterstitialPanel = notice, loadRewardPanel = waiting });
+        var init = service.Init();
+        while (init.MoveNext())
+        {
+        }
+        _network.Have(AdKind.Interstitial);
+        // Past the quiet start, an interstitial is due.
+        _f.Wait(91);
+    }
+
+    public void Dispose() => _f.Dispose();
+
+    [Fact]
+    public void A_list_is_preceded_by_one_interstitial_at_most()
+    {
+        Event_manager.addListReward_event!([new(Type_Reward.coins, 100, 0, 1), new(Type_Reward.cristal, 5, 0, 3)]);
+        _f.Wait(0.6f);
+        Assert.Equal([AdKind.Interstitial], _network.Shows);
+        Assert.False(_f.Open);
+        _network.Close();
+        Assert.True(_f.Open);
+        Assert.Equal([100], _f.Coins);
+        _network.Have(AdKind.Interstitial);
+        _f.ClickToEnd();
+        Assert.Single(_network.Shows);
+    }
+
+    [Fact]
+    public void A_reward_paid_for_a_video_opens_without_an_interstitial()
+    {
+        Save.rewardNoAds = true;
+        _f.Give(Type_Reward.coins, 10);
+        Assert.True(_f.Open);
+        Assert.Empty(_network.Shows);
+        Assert.False(Save.rewardNoAds);
+    }
+}
