@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HeroHoard.Game;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Art;
@@ -31,6 +32,9 @@ public sealed partial class AbilityArt : ISpriteArt
     ];
 
     private const int HeroStride = 5;
+
+    /// <summary>How many ways a hypercharge bolt can be arranged.</summary>
+    public const int HyperStyles = 8;
 
     // The badges' own hues, which the symbols keep clear of.
     private const float GadgetHue = 0.37f;
@@ -178,11 +182,22 @@ public sealed partial class AbilityArt : ISpriteArt
         p.Line(50, 80, 50, 73, 2.4f, streak);
     }
 
-    /// <summary>The hypercharge's lightning: one of eight arrangements, mirrored for some heroes, in the hero's hue.</summary>
+    /// <summary>
+    /// How a hero's hypercharge bolt is arranged (0–7) and whether it is mirrored: by the hero's place in the
+    /// hypercharge list, so heroes shown side by side never share one; heroes not in the list go by their id.
+    /// </summary>
+    public static (int Style, bool Mirrored) HyperLook(int hero)
+    {
+        var place = Array.IndexOf(StaticData.hyperIndex, hero);
+        var n = place >= 0 ? place : hero;
+        return ((((n * 3) % HyperStyles) + HyperStyles) % HyperStyles, n / HyperStyles % 2 == 1);
+    }
+
+    /// <summary>The hypercharge's lightning in the hero's hue.</summary>
     private static void HyperBolt(SymbolPen q, int hero)
     {
-        var style = (((hero * 3) % 8) + 8) % 8;
-        q.Flip = hero / 8 % 2 == 1;
+        var (style, mirrored) = HyperLook(hero);
+        q.Flip = mirrored;
         q.Draw(pen => HyperStyle(pen, style));
     }
 
