@@ -402,15 +402,14 @@ public sealed partial class AbilityArt
     {
         for (var i = 0; i < 8; i++)
         {
-            var a = i * MathF.PI / 4;
-            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            var n = new Vector2(-d.Y, d.X);
-            var c = new Vector2(50, 50);
-            q.Poly([c + (d * 45), c + (d * 24) + (n * 10), c + (d * 24) - (n * 10)]);
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
+            var inner = i % 2 == 0 ? 32 : 33;
+            var outer = i % 2 == 0 ? 44 : 40;
+            q.Bar(50 + (cos * inner), 50 + (sin * inner), 50 + (cos * outer), 50 + (sin * outer), i % 2 == 0 ? 9 : 7);
         }
-        q.Disc(50, 50, 26);
-        q.Disc(50, 50, 17, Tone.Pale);
-        q.Gleam(42, 41, 6, 3.5f);
+        q.Disc(50, 50, 19);
+        q.Disc(50, 50, 12, Tone.Pale);
+        q.Gleam(44, 42, 5, 3);
     }
 
     private static void GearSymbol(SymbolPen q)
@@ -540,8 +539,8 @@ public sealed partial class AbilityArt
         var c = V(50, 50);
         const float Tilt = 40;
         Vector2 R(float x, float y) => Turn(V(x, y), c, Tilt);
-        q.Poly(Turn(Downwards(Teardrop(50, 76, 9, 24), 76), c, Tilt));
-        var flame = Turn(Downwards(Teardrop(50, 76, 5, 15), 76), c, Tilt);
+        q.Poly(Turn(Downwards(Teardrop(50, 80, 10, 24), 80), c, Tilt));
+        var flame = Turn(Downwards(Teardrop(50, 82, 5.5f, 15), 82), c, Tilt);
         q.Poly(Turn([V(36, 50), V(36, 72), V(20, 82), V(22, 62)], c, Tilt));
         q.Poly(Turn([V(64, 50), V(64, 72), V(80, 82), V(78, 62)], c, Tilt));
         var body = Turn([V(50, 8), V(60, 18), V(65, 32), V(66, 50), V(64, 66), V(58, 78), V(42, 78), V(36, 66), V(34, 50), V(35, 32), V(40, 18)], c, Tilt);

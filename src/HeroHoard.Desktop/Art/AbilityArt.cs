@@ -116,7 +116,7 @@ public sealed partial class AbilityArt : ISpriteArt
                 break;
             case AbilityKind.StarPower:
                 StarBadge(p);
-                DrawSymbol(HeroPen(p, a.Hero, 50, 55, 44, StarHue, 0.08f), SymbolFor(a.Kind, a.Slot, a.Hero));
+                DrawSymbol(HeroPen(p, a.Hero, 50, 55, 47, StarHue, 0.08f), SymbolFor(a.Kind, a.Slot, a.Hero));
                 break;
             default:
                 HyperBadge(p);
