@@ -55,7 +55,7 @@ public sealed partial class AbilityArt
         public Color PaleColor { get; }
         public Color DarkColor { get; }
 
-        /// <summary>The colour for the fine marks drawn on a symbol: the ink, a little softened.</summary>
+        /// <summary>The colour of the fine marks drawn on a symbol unless another is given: the outline ink.</summary>
         public static Color MarkColor => Paint.Ink;
 
         /// <summary>Draws a symbol: the ink pass, then the fill pass.</summary>
