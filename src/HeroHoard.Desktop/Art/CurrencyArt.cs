@@ -4,7 +4,7 @@ namespace HeroHoard.Desktop.Art;
 
 /// <summary>
 /// The currencies: "currency/gems" is a faceted violet-pink gem, "currency/coins" a gold coin with a star; the
-/// event and shop currencies are in CurrencyArt.Tokens.cs.
+/// event, shop and road currencies are in CurrencyArt.Tokens.cs, hero credits and gear parts in CurrencyArt.Credits.cs.
 /// </summary>
 public sealed partial class CurrencyArt : ISpriteArt
 {
@@ -33,6 +33,21 @@ public sealed partial class CurrencyArt : ISpriteArt
                 break;
             case "clubtokens":
                 DrawClubToken(p);
+                break;
+            case "tokens" or "token":
+                DrawRoadToken(p);
+                break;
+            case "startokens" or "startoken":
+                DrawStarToken(p);
+                break;
+            case "credits" or "credit":
+                DrawCredits(p, false);
+                break;
+            case "chromacredits" or "chromacredit":
+                DrawCredits(p, true);
+                break;
+            case "details" or "detail":
+                DrawDetails(p);
                 break;
             default:
                 SpriteArt.Fallback.Draw(p, key);
