@@ -105,8 +105,13 @@ public sealed class Gallery
         var ids = heroes.Hero_list.Select(h => h.id).ToList();
         List<Entry> PerHero(Func<int, string> key) => ids.Select(id => new Entry(key(id), Num(id))).ToList();
         List<Entry> Range(int count, Func<int, string> key) => Enumerable.Range(0, count).Select(n => new Entry(key(n), Num(n))).ToList();
-        string[] currencies = ["gems", "coins", "starpoints", "tickets", "tokens", "startokens", "seasonal", "varucash", "clubtokens", "credits", "chromacredits", "details"];
-        string[] ui = ["ui/lock", "ui/levelup", "ui/mutation", "ui/trophy", "ui/shield", "ui/chromatic", "ui/logo", "ui/settings", "ui/language", "ui/sound_on", "ui/music_on", "ui/noconnection"];
+        string[] currencies = ["gems", "coins", "starpoints", "tickets", "tokens", "startokens", "seasonal", "varucash", "clubtokens", "credits", "chromacredits", "details", "doublers"];
+        string[] ui =
+        [
+            "ui/lock", "ui/levelup", "ui/mutation", "ui/trophy", "ui/shield", "ui/chromatic", "ui/logo", "ui/settings", "ui/language", "ui/sound_on",
+            "ui/music_on", "ui/noconnection", "ui/burst", "ui/power", "ui/multiplier", "ui/pass", "ui/passplus", "ui/title", "ui/pedestal_silver",
+            "ui/pedestal_gold", "ui/pedestal_jade",
+        ];
         return
         [
             new("Portraits", PerHero(SpriteKeys.Portrait)),
