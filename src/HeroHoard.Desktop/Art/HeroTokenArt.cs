@@ -37,7 +37,7 @@ public sealed class HeroTokenArt : ISpriteArt
         p.Ring(50, 48, 31.5f, 34, Paint.Fade(Paint.Darker(dark, 0.2f), 0.8f));
 
         // The stamped hero: a bright edge below, the sunk shape over it.
-        var engraved = chromatic ? Paint.Rgb(0x7A3AD8) : Paint.Darker(mid, 0.38f);
+        var engraved = chromatic ? Paint.Rgb(0x7A3AD8) : Paint.Darker(mid, 0.45f);
         var edge = chromatic ? Paint.Rgb(0xFFFFFF, 230) : Paint.Lighter(light, 0.55f);
         Silhouette(p, 50.8f, 49.4f, edge);
         Silhouette(p, 50, 48, engraved);
@@ -61,13 +61,14 @@ public sealed class HeroTokenArt : ISpriteArt
         p.Polygon(shoulders, color);
         // A neck joins the head to the shoulders.
         p.Rect(cx - 5, cy + 1, 10, 8, color);
-        p.Circle(cx, cy - 8, 12, color);
+        p.Circle(cx, cy - 7, 12.5f, color);
         // Spiky hair swept to one side makes it read as a hero and not a keyhole.
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 5; i++)
         {
-            var baseA = PortraitArt.Around(cx, cy - 8, 10, 196 + (i * 38));
-            var baseB = PortraitArt.Around(cx, cy - 8, 10, 240 + (i * 38));
-            var tip = PortraitArt.Around(cx, cy - 8, 20 - (Math.Abs(i - 1.5f) * 1.6f), 226 + (i * 38));
+            var mid = 200 + (i * 35);
+            var baseA = PortraitArt.Around(cx, cy - 7, 11, mid - 18);
+            var baseB = PortraitArt.Around(cx, cy - 7, 11, mid + 18);
+            var tip = PortraitArt.Around(cx, cy - 7, 22 - (Math.Abs(i - 2) * 2f), mid + 12);
             p.Triangle(baseA, tip, baseB, color);
         }
     }

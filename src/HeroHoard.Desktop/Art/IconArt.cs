@@ -127,25 +127,34 @@ public sealed partial class IconArt : ISpriteArt
         TileFrame(p, PortraitArt.FrameColours(look.Rarity, TileX, TileX + TileSize));
     }
 
-    /// <summary>A hero's head on a storm of violet light, in a magenta frame crackling with sparks.</summary>
+    /// <summary>A hero's head on a storm of violet light, in a magenta frame with lightning running round it.</summary>
     public static void HyperIcon(Paint p, HeroLook look)
     {
-        TileBackdrop(p, Paint.Rgb(0x5A1A9A), Paint.Rgb(0x1A0838), Paint.Rgb(0xFF6AE8, 90));
-        PortraitArt.Glow(p, 50, 46, 44, Paint.Rgb(0xFF4FD8, 230));
-        // Forks of lightning behind the head.
-        Zigzag(p, [new(10, 30), new(22, 36), new(18, 46), new(32, 54)], 3.2f, Paint.Rgb(0xFFB8F8, 220));
-        Zigzag(p, [new(90, 24), new(78, 34), new(84, 42), new(70, 52)], 3.2f, Paint.Rgb(0xFFB8F8, 220));
-        Zigzag(p, [new(86, 70), new(76, 66), new(80, 80)], 2.6f, Paint.Rgb(0xE8A0FF, 200));
-        PortraitArt.Head(p, look, 50, 52, 28);
+        TileBackdrop(p, Paint.Rgb(0x5A1A9A), Paint.Rgb(0x1A0838), Paint.Rgb(0xFF6AE8, 90), 50);
+        PortraitArt.Glow(p, 50, 52, 46, Paint.Rgb(0xFF4FD8, 240));
+        // Forks of lightning strike towards the hero from the top corners.
+        var fork = Paint.Rgb(0xFFD8FF, 235);
+        Zigzag(p, [new(12, 12), new(26, 26), new(19, 32), new(32, 44)], 3, fork);
+        Zigzag(p, [new(22, 28), new(14, 44)], 2.2f, fork);
+        Zigzag(p, [new(88, 12), new(74, 24), new(82, 31), new(68, 42)], 3, fork);
+        Zigzag(p, [new(78, 27), new(88, 42)], 2.2f, fork);
+        PortraitArt.Head(p, look, 50, 55, 26);
         CutToTile(p);
         TileFrame(p, PortraitArt.Vertical(Paint.Rgb(0xFF8AF0), Paint.Rgb(0x6A22D8), TileX, TileX + TileSize));
-        // Sparks run along the frame.
-        var spark = Paint.Rgb(0xFFF0FF, 235);
-        Zigzag(p, [new(18, 7.5f), new(26, 5), new(32, 9), new(40, 6)], 1.6f, spark);
-        Zigzag(p, [new(92.5f, 60), new(95, 68), new(91, 74), new(94, 82)], 1.6f, spark);
-        Zigzag(p, [new(7.5f, 30), new(5, 38), new(9, 44)], 1.6f, spark);
+        // A crackling line runs round the middle of the frame.
+        var path = PortraitArt.RoundRectPoints(TileX + (TileBand / 2), TileX + (TileBand / 2), TileSize - TileBand, TileSize - TileBand, TileRadius - (TileBand / 2), 3);
+        var centre = new Vector2(50, 50);
+        var crackle = new Vector2[path.Length + 1];
+        for (var i = 0; i <= path.Length; i++)
+        {
+            var v = path[i % path.Length];
+            var outward = Vector2.Normalize(v - centre);
+            crackle[i] = v + (outward * (i % 2 == 0 ? 1.7f : -1.7f));
+        }
+        Zigzag(p, crackle, 1.1f, Paint.Rgb(0xFFF0FF, 220));
         // The hypercharge mark: a bolt on a round badge in the corner.
-        p.Circle(80, 80, 13, Paint.Rgb(0xFF5AE0), Paint.Rgb(0x8A1ACB), 3.5f);
+        PortraitArt.Glow(p, 80, 80, 18, Paint.Rgb(0xFF8AF0, 255));
+        p.Circle(80, 80, 12.5f, Paint.Rgb(0xFF5AE0), Paint.Rgb(0x8A1ACB), 3.5f);
         Bolt(p, 80, 80, 9.5f, Paint.Rgb(0xFFF6A0));
     }
 
@@ -164,11 +173,30 @@ public sealed partial class IconArt : ISpriteArt
         p.Star(50, 7.4f, 5.6f, 2.4f, 5, Paint.Rgb(0xFFF6C8));
     }
 
-    /// <summary>The icons for owning a special skin: its head on the skin's colours in a rainbow frame with sparkles.</summary>
+    /// <summary>
+    /// The icons for owning a special skin: its head in a rainbow frame with sparkles, on a backdrop after the
+    /// skin — wobbly jelly bubbles for the jelly skin, drifting mist for the ghostly one.
+    /// </summary>
     public static void SkinIcon(Paint p, HeroLook look, int n)
     {
-        var top = Paint.Lighter(look.Outfit, 0.15f);
-        TileBackdrop(p, top, Paint.Darker(look.Outfit2, 0.35f), Paint.Fade(Paint.Lighter(look.Accent, 0.3f), 0.6f));
+        if (n == StaticData.indexHeroIcon34)
+        {
+            TileBackdrop(p, Paint.Rgb(0xFF9AD8), Paint.Rgb(0x7A3AD0), Paint.Rgb(0xFFE0F4, 110));
+            foreach (var (x, y, r) in new[] { (20f, 24f, 8f), (80f, 30f, 6f), (16f, 62f, 5f), (84f, 66f, 9f), (32f, 14f, 3.5f), (70f, 12f, 4f) })
+            {
+                p.Circle(x, y, r, Paint.Rgb(0x8AF0D8, 120), Paint.Rgb(0x5AD8FF, 60), 1.4f, Paint.Rgb(0xFFFFFF, 200));
+                p.Ellipse(x - (r * 0.35f), y - (r * 0.4f), r * 0.35f, r * 0.22f, Paint.Rgb(0xFFFFFF, 220));
+            }
+        }
+        else
+        {
+            TileBackdrop(p, Paint.Rgb(0x9AF0E8), Paint.Rgb(0x2A2A78), Paint.Rgb(0xE8FFFF, 100));
+            foreach (var (x, y, w) in new[] { (22f, 30f, 26f), (76f, 22f, 22f), (80f, 70f, 28f), (18f, 74f, 20f) })
+            {
+                p.Ellipse(x, y, w / 2, 4, Paint.Rgb(0xFFFFFF, 90));
+                p.Ellipse(x + (w * 0.15f), y - 3, w * 0.3f, 3.5f, Paint.Rgb(0xFFFFFF, 70));
+            }
+        }
         PortraitArt.Head(p, look, 50, 52, 27);
         CutToTile(p);
         TileFrame(p, PortraitArt.Rainbow(50, 50, 0.62f, 1f, n * 0.17f));

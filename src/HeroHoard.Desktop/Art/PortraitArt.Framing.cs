@@ -175,7 +175,7 @@ public sealed partial class PortraitArt
                 var lx = cx + (MathF.Cos(a) * lr);
                 var ly = cy + (MathF.Sin(a) * lr);
                 var tilt = along + (k > 1 ? -28 : 28) * side;
-                var leaf = Shape.Ellipse(lx, ly, size, size * 0.46f, 14, tilt);
+                var leaf = Shape.Ellipse(lx, ly, size, size * 0.42f, 14, tilt);
                 p.OutlinedPolygon(leaf, 2.2f, light, dark);
             }
         }

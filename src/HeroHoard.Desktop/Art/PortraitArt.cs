@@ -56,24 +56,24 @@ public sealed partial class PortraitArt : ISpriteArt
     /// <summary>The mastery badge: a golden medal with the hero's head, in a laurel wreath, a star on top, ribbons below.</summary>
     public static void DrawMastery(Paint p, HeroLook look)
     {
-        const float R = 31, Cy = 46;
+        const float R = 32, Cy = 46;
         // The head first, cut to the medal's face; everything else is drawn around and over it.
         p.Circle(50, Cy, R, Paint.Rgb(0xFF8A5A), Paint.Rgb(0x9A1E48));
         Rays(p, 50, Cy - 4, R, 12, Paint.Rgb(0xFFE680, 110), 6);
         Glow(p, 50, Cy - 4, 24, Paint.Rgb(0xFFF2C0, 220));
-        Head(p, look, 50, Cy + 1, 16.5f);
+        Head(p, look, 50, Cy + 2, 18);
         p.EraseOutsideCircle(50, Cy, R - 5);
         var goldDark = Paint.Rgb(0xC07A10);
-        // Ribbons come out from behind the medal's rim.
-        Span<Vector2> left = [Around(50, Cy, 27, 132), Around(50, Cy, 27, 104), new(40, 96), new(32, 89), new(22, 94)];
-        Span<Vector2> right = [Around(50, Cy, 27, 76), Around(50, Cy, 27, 48), new(78, 94), new(68, 89), new(60, 96)];
+        // Two ribbon tails hang from behind the medal.
+        Span<Vector2> left = [Around(50, Cy, R - 3, 122), Around(50, Cy, R - 3, 97), new(48, 97), new(41.5f, 91), new(34, 96)];
+        Span<Vector2> right = [Around(50, Cy, R - 3, 83), Around(50, Cy, R - 3, 58), new(66, 96), new(58.5f, 91), new(52, 97)];
         p.OutlinedPolygon(left, 3, Paint.Rgb(0xFF5A6E), Paint.Rgb(0xB0203A));
-        p.OutlinedPolygon(right, 3, Paint.Rgb(0xFF5A6E), Paint.Rgb(0xB0203A));
-        Laurel(p, 50, Cy, 38.5f, 116, 238, 6, 8.5f, Paint.Rgb(0xFFE680), goldDark);
-        Laurel(p, 50, Cy, 38.5f, 64, -58, 6, 8.5f, Paint.Rgb(0xFFE680), goldDark);
+        p.OutlinedPolygon(right, 3, Paint.Rgb(0x5A8AFF), Paint.Rgb(0x2A3AB0));
+        Laurel(p, 50, Cy, R + 8, 124, 240, 7, 7.5f, Paint.Rgb(0xFFE680), goldDark);
+        Laurel(p, 50, Cy, R + 8, 56, -60, 7, 7.5f, Paint.Rgb(0xFFE680), goldDark);
         RoundFrame(p, 50, Cy, R, 6, Vertical(Paint.Rgb(0xFFF2A8), goldDark, Cy - R, Cy + R), 3.5f);
-        p.Star(50, 13, 11, 4.6f, 5, Paint.Rgb(0xFFD84A), 2.6f);
-        p.Star(50, 12.4f, 6, 2.5f, 5, Paint.Rgb(0xFFF6C8));
+        p.Star(50, 12, 10.5f, 4.4f, 5, Paint.Rgb(0xFFD84A), 2.6f);
+        p.Star(50, 11.4f, 5.6f, 2.4f, 5, Paint.Rgb(0xFFF6C8));
     }
 
     /// <summary>The point at a distance and angle (degrees, clockwise from the right) from a centre.</summary>
@@ -111,7 +111,7 @@ public sealed partial class PortraitArt : ISpriteArt
             // Soft rainbow light across the backdrop.
             var outer = CirclePoints(lightX, lightY, size * 0.75f, 36);
             var inner = CirclePoints(lightX, lightY, 1, 36);
-            Band(p, outer, inner, v => Paint.Fade(Paint.Hue(MathF.Atan2(v.Y - lightY, v.X - lightX) / MathF.Tau, 0.7f, 1), 0.55f));
+            Band(p, outer, inner, v => Paint.Fade(Paint.Hue(MathF.Atan2(v.Y - lightY, v.X - lightX) / MathF.Tau, 0.7f, 1), 0.4f));
         }
         else
         {
