@@ -110,18 +110,7 @@ public sealed partial class IconArt : ISpriteArt
     /// <summary>A hero's head in its rarity's frame.</summary>
     public static void HeroIcon(Paint p, HeroLook look)
     {
-        var (light, mid, _) = PortraitArt.RarityShades(look.Rarity);
-        if (look.Rarity >= PortraitArt.Chromatic)
-        {
-            TileBackdrop(p, Paint.Rgb(0x5A34A8), Paint.Rgb(0x22124A), Paint.Rgb(0xFFFFFF, 60));
-            var ring = PortraitArt.CirclePoints(50, 46, 60, 36);
-            var centre = PortraitArt.CirclePoints(50, 46, 1, 36);
-            PortraitArt.Band(p, ring, centre, v => Paint.Fade(Paint.Hue(MathF.Atan2(v.Y - 46, v.X - 50) / MathF.Tau, 0.7f, 1), 0.5f));
-        }
-        else
-        {
-            TileBackdrop(p, Paint.Mix(mid, light, 0.15f), Paint.Darker(mid, 0.5f), Paint.Fade(light, 0.35f));
-        }
+        PortraitArt.Backdrop(p, look.Rarity, TileX, TileX, TileSize, 50, 46);
         PortraitArt.Head(p, look, 50, 50, 29);
         CutToTile(p);
         TileFrame(p, PortraitArt.FrameColours(look.Rarity, TileX, TileX + TileSize));

@@ -102,7 +102,7 @@ public sealed partial class PortraitArt : ISpriteArt
     }
 
     /// <summary>The backdrop behind a framed head: the rarity's colour lit from behind the head.</summary>
-    private static void Backdrop(Paint p, int rarity, float x, float y, float size, float lightX, float lightY)
+    public static void Backdrop(Paint p, int rarity, float x, float y, float size, float lightX, float lightY)
     {
         if (rarity >= Chromatic)
         {
@@ -115,10 +115,9 @@ public sealed partial class PortraitArt : ISpriteArt
         }
         else
         {
-            var (light, mid, dark) = RarityShades(rarity);
+            var (light, mid, _) = RarityShades(rarity);
             p.RoundRect(x, y, size, size, 12, Paint.Mix(mid, light, 0.15f), Paint.Darker(mid, 0.5f));
             Rays(p, lightX, lightY, size, 16, Paint.Fade(light, 0.35f), 8);
-            _ = dark;
         }
         Glow(p, lightX, lightY, size * 0.42f, Paint.Rgb(0xFFFFFF, 200));
     }
