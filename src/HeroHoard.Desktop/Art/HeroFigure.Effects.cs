@@ -96,7 +96,7 @@ public sealed partial class HeroFigure
     /// <summary>Last touches over everything: sparks off electric boots, and a statue's polish.</summary>
     private void Finish()
     {
-        if (_look.Item == Item.ZapBoots && !_bust)
+        if (_look.Item == Item.ZapBoots && !_bust && !Floats && _look.Tail != TailStyle.Tentacles)
         {
             foreach (var side in new[] { -1f, 1f })
             {

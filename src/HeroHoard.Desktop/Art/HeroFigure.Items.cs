@@ -78,7 +78,8 @@ public sealed partial class HeroFigure
         if (grip is Grip.Raise or Grip.Twin or Grip.Out or Grip.Throw)
         {
             var (reach, half) = ReachOf(item);
-            (degrees, var fit) = FitItem(hand, degrees, reach * scale, half * scale);
+            // A hand held out near the edge may swing its item right over to the other side.
+            (degrees, var fit) = FitItem(hand, degrees, reach * scale, half * scale, grip == Grip.Out ? 40 : 8);
             scale *= fit;
         }
         var f = FrameAt(hand, degrees, second) with { S = scale };
@@ -187,17 +188,17 @@ public sealed partial class HeroFigure
     };
 
     /// <summary>
-    /// Turns an item towards upright (and a little past it) until its far end stays inside the picture; when no
+    /// Turns an item towards upright (and past it, as far as allowed) until its far end stays inside the picture; when no
     /// angle is enough, as for the big heroes whose hands are near the edge, it also shrinks the item a little.
     /// </summary>
-    private static (float Degrees, float Scale) FitItem(Vector2 hand, float degrees, float reach, float half)
+    private static (float Degrees, float Scale) FitItem(Vector2 hand, float degrees, float reach, float half, float pastUpright)
     {
         var step = degrees > -90 ? -4f : 4f;
         var best = (Degrees: degrees, Room: -1f);
-        for (var i = 0; i <= 10; i++)
+        for (var i = 0; i <= 40; i++)
         {
             var d = degrees + (step * i);
-            if (step < 0 ? d < -98 : d > -82)
+            if (step < 0 ? d < -90 - pastUpright : d > -90 + pastUpright)
             {
                 break;
             }
