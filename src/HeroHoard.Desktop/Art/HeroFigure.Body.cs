@@ -36,9 +36,10 @@ public sealed partial class HeroFigure
     private void Pedestal()
     {
         var stone = Paint.Rgb(0xB8B8C0);
-        _pen.Box(Cx - 200, Ground - 12, 400, 44, 12, Paint.Lighter(stone, 0.1f), stone);
-        _pen.Box(Cx - 170, Ground + 22, 340, 26, 8, Paint.Darker(stone, 0.15f), Paint.Darker(stone, 0.3f), 7);
-        _pen.Box(Cx - 70, Ground - 2, 140, 24, 6, Paint.Darker(stone, 0.3f), null, 4);
+        // Two steps that end just inside the bottom of the picture.
+        _pen.Box(Cx - 200, Ground - 12, 400, 32, 12, Paint.Lighter(stone, 0.1f), stone);
+        _pen.Box(Cx - 170, Ground + 16, 340, 20, 8, Paint.Darker(stone, 0.15f), Paint.Darker(stone, 0.3f), 7);
+        _pen.Box(Cx - 70, Ground - 4, 140, 18, 6, Paint.Darker(stone, 0.3f), null, 4);
     }
 
     private void Aura()
