@@ -23,6 +23,9 @@ public sealed partial class HeroFigure
             : this(x, top, cy, rx, ry, top + (ry * 0.5f))
         {
         }
+
+        /// <summary>Fitted to the head itself (not to an afro, a thing's top or a space between eye stalks).</summary>
+        public bool OnHead { get; init; }
     }
 
     /// <summary>
@@ -32,7 +35,8 @@ public sealed partial class HeroFigure
     private static HatFit Squeeze(HatFit h, float above)
     {
         var k = Room(h, above);
-        return k >= 1 ? h : h with { Ry = h.Ry * k, Top = h.Brow - (h.Ry * k * 0.5f), Cy = h.Brow + ((h.Cy - h.Brow) * k) };
+        // Mostly lower, partly smaller too, so a hat keeps something of its shape.
+        return k >= 1 ? h : h with { Ry = h.Ry * k, Rx = h.Rx * (0.45f + (0.55f * k)), Top = h.Brow - (h.Ry * k * 0.5f), Cy = h.Brow + ((h.Cy - h.Brow) * k) };
     }
 
     /// <summary>How much of its height a part rising <paramref name="above"/> head heights over the brow may keep.</summary>
@@ -81,9 +85,9 @@ public sealed partial class HeroFigure
         {
             // Sits on the hair, not the head.
             var ary = ry * 1.08f;
-            return new HatFit(x, Hy - (ry * 1.24f), Hy - (ry * 1.24f) + (ary * 0.96f), rx * 1.28f, ary);
+            return new HatFit(x, Hy - (ry * 1.16f), Hy - (ry * 1.16f) + (ary * 0.96f), rx * 1.28f, ary);
         }
-        return new HatFit(x, top, Hy, rx, ry);
+        return new HatFit(x, top, Hy, rx, ry) { OnHead = true };
     }
 
     /// <summary>The skin's headgear over the hair.</summary>

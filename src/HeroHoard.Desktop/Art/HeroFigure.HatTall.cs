@@ -5,9 +5,19 @@ namespace HeroHoard.Desktop.Art;
 /// <summary>Hats with a crown and a brim, caps and tall hats.</summary>
 public sealed partial class HeroFigure
 {
-    /// <summary>The dome of a cap over the top of the head, down to a line.</summary>
-    private static Vector2[] Dome(HatFit h, float bottom, float grow = 1.06f) =>
-        Shape.ClipY(Shape.Ellipse(h.X, h.Cy, h.Rx * grow, h.Ry * (grow - 0.02f), 32), bottom, true);
+    /// <summary>
+    /// The dome of a cap over the top of the head, down to a line: the head's own shape grown a little more than
+    /// the hair is, so a boxy head gets a boxy cap and no hair pokes out.
+    /// </summary>
+    private Vector2[] Dome(HatFit h, float bottom, float grow = 1.06f)
+    {
+        if (h.OnHead)
+        {
+            var (_, ry) = HeadRadii();
+            return Shape.ClipY(Shape.Scale(HeadOutline(), P(Hx, Hy + (ry * 0.2f)), grow + 0.03f, grow + 0.03f), bottom, true);
+        }
+        return Shape.ClipY(Shape.Ellipse(h.X, h.Cy, h.Rx * grow, h.Ry * (grow - 0.02f), 32), bottom, true);
+    }
 
     private void ChefHat(HatFit h)
     {

@@ -118,6 +118,14 @@ public sealed partial class HeroFigure
         _pen.Poly([P(h.X, b - (h.Ry * 0.5f)), P(h.X + (r * 0.15f), b - (h.Ry * 0.2f)), P(h.X, b + (h.Ry * 0.04f)), P(h.X - (r * 0.15f), b - (h.Ry * 0.2f))], _gold, Paint.Darker(_gold, 0.25f), 5);
     }
 
+    /// <summary>Whether a colour is lively enough for a piece of cloth (not near white, grey or black).</summary>
+    private static bool Colourful(Color c)
+    {
+        var max = Math.Max(c.R, Math.Max(c.G, c.B));
+        var min = Math.Min(c.R, Math.Min(c.G, c.B));
+        return max > 90 && max - min > 70;
+    }
+
     /// <summary>Bands of a colour across a region, one band every other step.</summary>
     private void Stripes(Vector2[] region, float top, float bottom, float step, Color c)
     {
@@ -175,19 +183,19 @@ public sealed partial class HeroFigure
 
     private void Headscarf(HatFit h)
     {
-        var scarf = _look.Outfit2;
+        var scarf = Colourful(_look.Accent) ? _look.Accent : Colourful(_look.Outfit2) ? _look.Outfit2 : _look.Outfit;
         var dark = Paint.Darker(scarf, 0.25f);
         var r = h.Rx;
         var b = h.Brow + (h.Ry * 0.04f);
         foreach (var s in _sides)
         {
-            _pen.Poly([P(h.X + (s * r * 0.82f), b - (h.Ry * 0.2f)), P(h.X + (s * r * 1.12f), b - (h.Ry * 0.2f)), P(h.X + (s * r * 1.08f), h.Cy + (h.Ry * 0.7f)), P(h.X + (s * r * 0.84f), h.Cy + (h.Ry * 0.55f))], dark, Paint.Darker(dark, 0.2f));
+            _pen.Poly([P(h.X + (s * r * 0.84f), b - (h.Ry * 0.2f)), P(h.X + (s * r * 1.12f), b - (h.Ry * 0.2f)), P(h.X + (s * r * 1.1f), h.Cy + (h.Ry * 0.3f)), P(h.X + (s * r * 0.86f), h.Cy + (h.Ry * 0.16f))], dark, Paint.Darker(dark, 0.2f));
         }
         var cap = Dome(h, b, 1.1f);
         _pen.Poly(cap, scarf, dark);
         for (var i = -1; i <= 1; i++)
         {
-            _pen.Spot(h.X + (i * r * 0.5f), b - (h.Ry * (0.5f + (Math.Abs(i) * -0.1f))), r * 0.1f, r * 0.1f, Paint.Fade(_look.Accent, 0.9f));
+            _pen.Spot(h.X + (i * r * 0.5f), b - (h.Ry * (0.5f + (Math.Abs(i) * -0.1f))), r * 0.1f, r * 0.1f, Paint.Lighter(scarf, 0.55f));
         }
         // Knotted on top, with a fringe of little coins along the front.
         _pen.Oval(h.X + (r * 0.35f), h.Top - (h.Ry * 0.08f), r * 0.22f, h.Ry * 0.13f, -30, scarf, dark, 6);
