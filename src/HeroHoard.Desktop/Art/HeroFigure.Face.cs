@@ -65,7 +65,10 @@ public sealed partial class HeroFigure
         {
             er *= 1.08f;
         }
-        return new FaceSpots(Hx, eyeY, dx, er, (eyeY + mouthY) / 2 + (er * 0.2f), mouthY, Hr * 0.3f);
+        // A little of each hero's own: eye size, how far apart, how wide the mouth.
+        er *= 0.93f + (Roll(41) * 0.14f);
+        dx *= 0.95f + (Roll(42) * 0.1f);
+        return new FaceSpots(Hx, eyeY, dx, er, (eyeY + mouthY) / 2 + (er * 0.2f), mouthY, Hr * (0.27f + (Roll(43) * 0.06f)));
     }
 
     /// <summary>Where glasses and masks go: on the frog's eyes on top of its head, on the mech's pilot, else where the eyes are.</summary>
@@ -93,6 +96,17 @@ public sealed partial class HeroFigure
             foreach (var s in _sides)
             {
                 _pen.Spot(f.X + (s * f.EyeDx * 1.5f), f.NoseY + (f.EyeR * 0.4f), Hr * 0.15f, Hr * 0.09f, Paint.Rgb(0xFF7A8A, 110));
+            }
+        }
+        if (Human && Luma(Skin) > 0.62f && Roll(44) < 0.3f && _look.Facial != FacialHair.Beard)
+        {
+            // Freckles.
+            foreach (var s in _sides)
+            {
+                for (var i = 0; i < 3; i++)
+                {
+                    _pen.Spot(f.X + (s * (f.EyeDx + (f.EyeR * (0.2f + (i * 0.3f))))), f.EyeY + (f.EyeR * (1.45f + (i % 2 * 0.25f))), Hr * 0.022f, Hr * 0.022f, Paint.Darker(Skin, 0.3f));
+                }
             }
         }
         // Stalk eyes are the crab's eyes; his face keeps only the mouth.
