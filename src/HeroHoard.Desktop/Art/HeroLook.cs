@@ -172,8 +172,10 @@ public sealed partial class HeroLook
         var cape = cast.Back == BackStyle.Cape;
         if (skin > 0 && statue == Statue.None)
         {
-            theme = ThemeOf(id, skin, cast.Hat);
-            var t = _themes[theme];
+            // A skin dresses as its name says when the name is known; otherwise a numbered theme.
+            var named = NamedThemeOf(id, skin);
+            theme = named >= 0 ? _themes.Length + named : ThemeOf(id, skin, cast.Hat);
+            var t = named >= 0 ? _namedThemes[named].Theme : _themes[theme];
             (o1, o2, acc) = (t.Outfit, t.Outfit2, t.Accent);
             hat = t.Hat;
             pattern = t.Pattern;

@@ -28,6 +28,40 @@ public sealed class HeroLookTests
     }
 
     [Fact]
+    public void Skins_dress_as_their_names_say_and_still_all_differ()
+    {
+        LocalizationHandler.Load(Path.Combine(TestGame.ShippedData, LocalizationHandler.SheetName));
+        try
+        {
+            var words = HeroLook.NamedThemeWords.ToHashSet();
+            foreach (var h in _catalogue.Hero_list)
+            {
+                var row = Row(h);
+                var looks = new List<string>();
+                for (var s = 1; s < h.skin_max; s++)
+                {
+                    var look = HeroLook.For(row, s);
+                    looks.Add(Glance(look));
+                    if (look.Statue != Statue.None)
+                    {
+                        continue;
+                    }
+                    var word = LocalizationHandler.English($"Hero.SkinName_{h.id}_{s}")!.Split(' ')[0];
+                    Assert.True(words.Contains(word), $"skin {h.id}/{s} is named '{word}…', which has no look of its own");
+                }
+                Assert.True(looks.Distinct().Count() == looks.Count, $"hero {h.id} has two skins that look alike");
+            }
+            var pirate = _catalogue.Hero_list.SelectMany(h => Enumerable.Range(1, h.skin_max - 1).Select(s => (h, s)))
+                .First(p => LocalizationHandler.English($"Hero.SkinName_{p.h.id}_{p.s}")!.StartsWith("Pirate ", StringComparison.Ordinal));
+            Assert.Equal(Headgear.Tricorn, HeroLook.For(Row(pirate.h), pirate.s).Hat);
+        }
+        finally
+        {
+            LocalizationHandler.Reset();
+        }
+    }
+
+    [Fact]
     public void Heroes_differ_in_their_build_not_only_their_colours()
     {
         var shapes = _catalogue.Hero_list

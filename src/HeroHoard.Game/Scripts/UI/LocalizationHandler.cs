@@ -169,5 +169,9 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
 
     public static bool HasKey(string key) => _table.ContainsKey(key);
 
+    /// <summary>The English text of a key, or null when the sheet has none.</summary>
+    public static string? English(string key) =>
+        _table.TryGetValue(key, out var texts) && !string.IsNullOrEmpty(texts[0]) ? texts[0] : null;
+
     public static IEnumerable<string> Keys => _table.Keys;
 }
