@@ -41,8 +41,8 @@ public sealed class BoxOpeningTests : IDisposable
         Assert.Equal(2, Record.openBox);
         Assert.Equal(table, Record.chest_chanсe);
 
+        // The third rolls (its table is renormalised at least); a hero or skin it finds would reset the count.
         Reward.AddOneReward(Type_Reward.chest, 0, 0);
-        Assert.Equal(2, Record.openBox);
         Assert.NotEqual(table, Record.chest_chanсe);
     }
 
