@@ -14,15 +14,21 @@ public static partial class HeroDetailsScreen
     /// <summary>Top of the grid inside the picker's card, below its title ribbon.</summary>
     private const float GridTop = 96f;
 
+    /// <summary>Top of the picker's card; a full card of twenty skins still ends above the screen's bottom.</summary>
+    private const float PickerTop = 420f;
+
     /// <summary>The skin picker: a card of up to twenty skin buttons; the worn skin is framed in green.</summary>
     private static void Picker(Node popups, Hero_full_info screen)
     {
         var rows = (Hero_full_info.SkinButtons + PickerColumns - 1) / PickerColumns;
         var gridWidth = (PickerColumns * SkinCellWidth) + ((PickerColumns - 1) * SkinCellGap);
         var gridHeight = (rows * SkinCellHeight) + ((rows - 1) * SkinCellGap);
-        var card = new RectF((Runtime.CanvasWidth - gridWidth - 140) / 2, 300, gridWidth + 140, GridTop + gridHeight + 50);
+        var card = new RectF((Runtime.CanvasWidth - gridWidth - 140) / 2, PickerTop, gridWidth + 140, GridTop + gridHeight + 50);
         var (holder, view, body) = Popup.Build(popups, "HeroSkins", card, "Hero.ChooseSkin", screen.CloseChoseSkin);
         var grid = body.Add("Grid", new RectF(70, GridTop, gridWidth, gridHeight));
+        // The card is as tall as the rows of skins the hero owns.
+        grid.AddComponent(new FitToChildren { padding = 0 });
+        body.AddComponent(new FitToChildren { padding = 50 });
         for (var k = 0; k < Hero_full_info.SkinButtons; k++)
         {
             var x = (k % PickerColumns) * (SkinCellWidth + SkinCellGap);

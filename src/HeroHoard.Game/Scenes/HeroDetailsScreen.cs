@@ -75,8 +75,7 @@ public static partial class HeroDetailsScreen
         Buttons(unlocked, screen);
         Locked(view, screen);
 
-        var mastery = Ui.Panel(view, "Mastery", new RectF(Margin, MasteryTop, PlateWidth, MasteryHeight), Theme.PanelFillDark, null, 30);
-        mastery.GetRequired<Image>().RaycastTarget = false;
+        var mastery = view.Add("Mastery", new RectF(Margin, MasteryTop, PlateWidth, MasteryHeight));
         screen.masterProgress = mastery.AddComponent(new MasterProgress());
         MasterySlot = mastery;
 
@@ -130,8 +129,8 @@ public static partial class HeroDetailsScreen
         var glow = stage.Add("Glow", new RectF(200, 0, 680, 680));
         glow.Alpha = 0.38f;
         screen.rarity_glow = glow.AddComponent(new Image(Rgba.White) { Shape = ImageShape.Circle, RaycastTarget = false });
-        var floor = stage.Add("Floor", new RectF(300, 610, 480, 60));
-        floor.AddComponent(new Image(new Rgba(10, 6, 30, 110)) { CornerRadius = 30, RaycastTarget = false });
+        var floor = stage.Add("Floor", new RectF(340, 624, 400, 40));
+        floor.AddComponent(new Image(new Rgba(10, 6, 30, 80)) { CornerRadius = 20, RaycastTarget = false });
 
         var sun = Ui.Picture(stage, "LevelUp", new RectF(140, -40, 800, 800), "ui/burst");
         var anima = sun.AddComponent(new Animator());
@@ -217,7 +216,7 @@ public static partial class HeroDetailsScreen
     private static void Locked(Node view, Hero_full_info screen)
     {
         var locked = view.Add("Locked", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
-        var badge = Ui.Panel(locked, "Lock", new RectF(465, StageTop + 520, 150, 150), Theme.PanelFillDark, null, 75);
+        var badge = Ui.Panel(locked, "Lock", new RectF(760, StageTop + 500, 150, 150), Theme.PanelFillDark, null, 75);
         badge.GetRequired<Image>().RaycastTarget = false;
         Ui.Picture(badge, "Icon", new RectF(25, 22, 100, 100), "ui/lock");
 

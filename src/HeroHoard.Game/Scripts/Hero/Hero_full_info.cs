@@ -370,7 +370,8 @@ public sealed class Hero_full_info : HeroInfoFullPanel
             {
                 button.Picture.Sprite = SkinPicture(skin);
             }
-            SetText(button.Name, LocalizationHandler.Get("Hero.SkinName_" + id + "_" + skin));
+            // The default skin has no name of its own: it is the hero as it comes.
+            SetText(button.Name, LocalizationHandler.Get(skin == 0 ? "Hero.Name_" + id : "Hero.SkinName_" + id + "_" + skin));
             if (!marked && skin == hero.skin_active)
             {
                 button.Mark?.SetActive(true);
