@@ -42,6 +42,7 @@ public static class MainScene
         MenuScreen.Build(popups);
         SettingsScreen.Build(popups);
         LanguageScreen.Build(popups);
+        HeroDetailsScreen.Build(screens, popups);
         progress(0.6f);
         yield return null;
 

@@ -38,6 +38,7 @@ public static class Tour
             }
             CollectionScreen.Panel?.Open();
         }, WaitSeconds: 0.8f, Capture: "collection.png");
+        foreach (var step in HeroDetailsScreen.TourSteps()) { yield return step; }
         yield return new TourStep("back from the collection", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new TourStep("boxes", Act: () =>
         {

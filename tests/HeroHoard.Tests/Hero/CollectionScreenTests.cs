@@ -90,11 +90,12 @@ public sealed class CollectionScreenTests : IDisposable
         Event_manager.chose_full_info_event += asked.Add;
         CollectionScreen.Panel!.Open();
         host.Frames(20);
+        // The details screen takes the collection's place once the cell is tapped, so the marks are read first.
+        Assert.True(HeadlessHost.Shown("Main/Screens/Collection/View/List/Content/OpenContent/Hero0/Chose"));
+        Assert.False(HeadlessHost.Shown("Main/Screens/Collection/View/List/Content/OpenContent/Hero0/Block"));
         host.Tap("Main/Screens/Collection/View/List/Content/OpenContent/Hero0");
         host.Seconds(0.2f);
         Assert.Equal([0], asked);
-        Assert.True(HeadlessHost.Shown("Main/Screens/Collection/View/List/Content/OpenContent/Hero0/Chose"));
-        Assert.False(HeadlessHost.Shown("Main/Screens/Collection/View/List/Content/OpenContent/Hero0/Block"));
     }
 
     [Fact]
