@@ -18,6 +18,8 @@ public sealed class RewardFixture : IDisposable
 
     public RewardFixture()
     {
+        // Draws that a test does not script come from a fixed seed, so every run sees the same boxes.
+        Runtime.Random = new GameRandom(20261222);
         Catalogue = _game.Catalogue();
         _game.Root.Add("NewGame", default).AddComponent(new NewGame()).New_Game();
         var node = _game.Root.Add("Reward", default);
