@@ -79,7 +79,7 @@ public static partial class StatuetteScreen
         strip.GetRequired<Image>().RaycastTarget = false;
 
         var stage = cell.Add("Stage", new RectF(44, 0, 250, CellHeight));
-        var down = Ui.Picture(stage, "Pedestal", new RectF(10, 176, 230, 84), "ui/pedestal_silver", Rgba.Black).GetRequired<Image>();
+        var down = Ui.Picture(stage, "Pedestal", new RectF(10, 150, 230, 84), "ui/pedestal_silver", Rgba.Black).GetRequired<Image>();
         var statue = Ui.Picture(stage, "Statue", new RectF(35, 10, 180, 196), SpriteKeys.Hero(id, 0), Rgba.Black).GetRequired<Image>();
 
         var name = Ui.Label(cell, "Name", new RectF(310, 22, 440, 70), "", Theme.BodySize - 6, TextAlign.Left);
