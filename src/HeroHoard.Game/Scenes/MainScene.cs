@@ -30,6 +30,8 @@ public static class MainScene
 
         CollectionScreen.Build(screens);
         ChestScreen.Build(screens);
+        MasteryScreen.Build(screens);
+        StatuetteScreen.Build(screens);
         progress(0.3f);
         yield return null;
 
