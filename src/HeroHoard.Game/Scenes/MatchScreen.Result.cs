@@ -85,7 +85,6 @@ public static partial class MatchScreen
         panel.GetRequired<Image>().RaycastTarget = false;
         Ui.LocalLabel(panel, "Title", new RectF(30, 8, 940, 70), "Match.Rewards", Theme.SmallSize, TextAlign.Center, Theme.TextMuted);
         var row = panel.Add("Row", new RectF(0, 88, 1000, CellHeight));
-        row.AddComponent(new LayoutGroup { Kind = LayoutKind.Horizontal, Spacing = 6, CenterItems = true });
 
         (_, screen.token_t) = Cell(row, "Tokens", SpriteKeys.Tokens, Theme.Gold);
         (_, screen.token_star__t) = Cell(row, "StarTokens", SpriteKeys.StarTokens, Theme.Gold);
@@ -99,6 +98,7 @@ public static partial class MatchScreen
         {
             optional!.SetActive(false);
         }
+        parts.payoutRow = row;
         parts.tokenCell = row.Find("Tokens");
         parts.starTokenCell = row.Find("StarTokens");
     }

@@ -27,7 +27,8 @@ public static partial class MatchScreen
             Runtime.Random.Script(10, 3, 9, 1, 20, 60, 7, 0, 95, 1, 5, 80, 8, 1, 30, 90, 6, 0, 22);
             StartMatch();
         }, Until: () => Panel?.games.Count >= 3, Capture: "match-play.png");
-        yield return new TourStep("the result", Until: () => Panel?.exit_b?.Active == true, WaitSeconds: 0.3f, Capture: "match-result.png");
+        yield return new TourStep("the count-ups", Until: () => Panel?.exit_b?.Active == true) { Timeout = 20 };
+        yield return new TourStep("the result", WaitSeconds: 0.4f, Capture: "match-result.png");
         yield return new TourStep("leave the match", Act: () => Panel?.Close_panel(), WaitSeconds: 0.4f);
     }
 }

@@ -72,8 +72,8 @@ public static partial class MatchScreen
         glow.AddComponent(new Image(new Rgba(120, 90, 255, 120)) { Shape = ImageShape.Circle, RaycastTarget = false });
         var burst = Ui.Picture(arena, "Burst", new RectF(50, 50, 800, 800), "ui/burst");
         burst.Alpha = 0;
-        var hero = Ui.Picture(arena, "Hero", new RectF(170, 80, 560, 720), SpriteKeys.Hero(0, 0));
-        var flash = Ui.Label(arena, "Flash", new RectF(0, 700, 900, 160), "", Theme.TitleSize + 30, TextAlign.Center, Theme.Gold);
+        var hero = Ui.Picture(arena, "Hero", new RectF(190, 30, 520, 680), SpriteKeys.Hero(0, 0));
+        var flash = Ui.Label(arena, "Flash", new RectF(0, 720, 900, 150), "", Theme.TitleSize + 30, TextAlign.Center, Theme.Gold);
         flash.Outline = 6;
         parts.arena = arena;
         parts.arenaGlow = glow;
@@ -99,6 +99,7 @@ public static partial class MatchScreen
             chips.Add((chip, discImage, letter, delta));
         }
         parts.chips = chips;
+        parts.chipPitch = ChipSize + gap;
 
         var totals = Ui.Panel(play, "Totals", new RectF(190, 1610, 700, 140), new Rgba(20, 14, 40, 220), null, 60);
         totals.GetRequired<Image>().RaycastTarget = false;

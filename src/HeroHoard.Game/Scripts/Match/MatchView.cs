@@ -17,6 +17,9 @@ public sealed class MatchView : Behaviour
     /// <summary>Length of a pop-in.</summary>
     public const float PopSeconds = 0.3f;
 
+    /// <summary>Distance between two ticker chips.</summary>
+    public float chipPitch;
+
     public Play_panel? screen;
     public Text? modeName;
     public Text? gameText;
@@ -33,6 +36,7 @@ public sealed class MatchView : Behaviour
     public Text? title;
     public Node? balance;
     public Hero_game_info? heroInfo;
+    public Node? payoutRow;
     public Node? tokenCell;
     public Node? starTokenCell;
     public WinGameRewardPanel? winBar;
@@ -136,6 +140,7 @@ public sealed class MatchView : Behaviour
                 balance.Scale = 1;
             }
         }
+        ArrangePayouts();
         if (p.token_t != null && p.token_t.Value != _tokenText)
         {
             _tokenText = p.token_t.Value;
@@ -143,13 +148,35 @@ public sealed class MatchView : Behaviour
         }
     }
 
+    /// <summary>Centres the payout cells that are shown in their row.</summary>
+    private void ArrangePayouts()
+    {
+        if (payoutRow == null)
+        {
+            return;
+        }
+        const float spacing = 10;
+        var shown = payoutRow.Children.Where(c => c.Active).ToList();
+        var width = shown.Sum(c => c.Rect.W) + (spacing * Math.Max(0, shown.Count - 1));
+        var x = (payoutRow.Rect.W - width) / 2;
+        foreach (var cell in shown)
+        {
+            cell.Rect = cell.Rect with { X = x };
+            x += cell.Rect.W + spacing;
+        }
+    }
+
     /// <summary>The latest games as chips: W or L (or the place) and the trophies each one moved.</summary>
     private void ShowTicker(List<GameOutcome> games)
     {
         var first = Math.Max(0, games.Count - chips.Count);
+        // The chips of the whole match sit centred, so a short match does not hug the left edge.
+        var slots = Math.Clamp(Save.save.game_play_count, 1, chips.Count);
+        var shift = (chips.Count - slots) * chipPitch / 2;
         for (var i = 0; i < chips.Count; i++)
         {
             var (chip, disc, letter, delta) = chips[i];
+            chip.OffsetX = shift;
             var n = first + i;
             if (n >= games.Count)
             {
