@@ -32,6 +32,7 @@ public static class MainScene
         ChestScreen.Build(screens);
         MasteryScreen.Build(screens);
         StatuetteScreen.Build(screens);
+        MatchScreen.Build(screens);
         progress(0.3f);
         yield return null;
 

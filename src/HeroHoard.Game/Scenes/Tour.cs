@@ -56,7 +56,10 @@ public static class Tour
             yield return step;
         }
         yield return new TourStep("back from the boxes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
-        foreach (var step in MasteryScreen.TourSteps().Concat(StatuetteScreen.TourSteps())) { yield return step; }
+        foreach (var step in MasteryScreen.TourSteps().Concat(StatuetteScreen.TourSteps()).Concat(MatchScreen.TourSteps()))
+        {
+            yield return step;
+        }
         yield return new TourStep("menu", Act: () => MenuScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new TourStep("settings", Act: () => SettingsScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "settings.png");
         // The same screens in a right-to-left and a Cyrillic language.
