@@ -76,7 +76,7 @@ public static partial class HeroDetailsScreen
         Locked(view, screen);
 
         var mastery = view.Add("Mastery", new RectF(Margin, MasteryTop, PlateWidth, MasteryHeight));
-        screen.masterProgress = mastery.AddComponent(new MasterProgress());
+        screen.masterProgress = MasteryScreen.Build(mastery, new RectF(0, 0, PlateWidth, MasteryHeight));
         MasterySlot = mastery;
 
         var description = Ui.Panel(view, "Description", new RectF(Margin, DescriptionTop, PlateWidth, DescriptionHeight), Theme.PanelFill, Theme.PanelFillDark, 30);
