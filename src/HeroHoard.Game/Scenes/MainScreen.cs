@@ -13,13 +13,16 @@ public static class MainScreen
     /// <summary>The selected hero on its stage: drag to turn it; its name, level and trophy rank below.</summary>
     private static void BuildHero(Node view)
     {
-        var stage = view.Add("Stage", new RectF(90, 520, 900, 900));
+        var stage = view.Add("Stage", new RectF(190, 520, 700, 700));
         stage.AddComponent(new Image(new Rgba(80, 62, 170, 150)) { Shape = ImageShape.Circle, RaycastTarget = false });
-        var holder = stage.Add("Hero", new RectF(150, 60, 600, 760));
+        var holder = stage.Add("Hero", new RectF(80, -20, 540, 684));
         holder.AddComponent(new Image(Rgba.Clear) { RaycastTarget = true });
         holder.AddComponent(new Hero_rotate());
-        var plate = Ui.Panel(view, "HeroPlate", new RectF(190, 1400, 700, 190), Theme.PanelFill, Theme.PanelFillDark, 40);
-        plate.GetRequired<Image>().RaycastTarget = false;
+        var plate = Ui.Panel(view, "HeroPlate", new RectF(190, 1230, 700, 190), Theme.PanelFill, Theme.PanelFillDark, 40);
+        // The plate opens the selected hero's details.
+        plate.AddComponent(new Button());
+        plate.AddComponent(new Animator().WithCommonStates());
+        plate.AddComponent(new New_Button { onClick = HeroDetailsScreen.OpenSelectedHero });
         var level = Ui.Panel(plate, "Level", new RectF(24, 45, 100, 100), new Rgba(255, 120, 40), new Rgba(200, 60, 20), 50);
         var levelText = Ui.Label(level, "Text", new RectF(0, 0, 100, 100), "1", Theme.BodySize);
         var name = Ui.Label(plate, "Name", new RectF(140, 20, 420, 80), "", Theme.BodySize + 4, TextAlign.Left);
@@ -62,14 +65,54 @@ public static class MainScreen
         Ui.Picture(view, "Logo", new RectF(690, 250, 360, 250), SpriteKeys.Logo);
         BuildHero(view);
 
-        var heroes = Ui.Button(view, "Heroes", new RectF(40, 1640, 420, 190), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.BodySize + 4);
-        heroes.Node.AddComponent(new New_Button { onClick = () => CollectionScreen.Panel?.Open() });
-        heroes.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Hero.Title" });
-
-        var boxes = Ui.Button(view, "Boxes", new RectF(620, 1640, 420, 190), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.BodySize + 4);
-        boxes.Node.AddComponent(new New_Button { onClick = () => ChestScreen.Panel?.Open() });
-        boxes.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Chest.Title" });
+        BuildSideButtons(view);
+        BuildPlay(view);
 
         Panel = holder.AddComponent(new MainPanel { panel = view });
+    }
+
+    /// <summary>Round picture buttons down both sides of the hero: collection, boxes, statuettes.</summary>
+    private static void BuildSideButtons(Node view)
+    {
+        SideButton(view, "Heroes", 30, 560, "Hero.Title", SpriteKeys.Portrait(0), () => CollectionScreen.Panel?.Open());
+        SideButton(view, "Boxes", 30, 800, "Chest.Title", SpriteKeys.Box(0), () => ChestScreen.Panel?.Open());
+        var statuettes = SideButton(view, "Statuettes", 30, 1040, "Statuette.Title", "ui/pedestal_gold", StatuetteScreen.Open);
+        StatuetteScreen.Badge(statuettes, new RectF(SideSize - 60, -14, 74, 74));
+    }
+
+    public const float SideSize = 170;
+
+    private static Node SideButton(Node view, string name, float x, float y, string labelKey, string sprite, Action onClick)
+    {
+        var node = Ui.Panel(view, name, new RectF(x, y, SideSize, SideSize), Theme.Blue, Theme.BlueBottom, 40);
+        node.GetRequired<Image>().OutlineWidth = 5;
+        Ui.Picture(node, "Icon", new RectF(22, 12, SideSize - 44, SideSize - 60), sprite).GetRequired<Image>().RaycastTarget = false;
+        Ui.LocalLabel(node, "Label", new RectF(4, SideSize - 52, SideSize - 8, 46), labelKey, Theme.SmallSize - 10);
+        node.AddComponent(new Button());
+        node.AddComponent(new Animator().WithCommonStates());
+        node.AddComponent(new New_Button { onClick = onClick });
+        return node;
+    }
+
+    /// <summary>The games ladder and the big Play button with the mode and number of games.</summary>
+    private static void BuildPlay(Node view)
+    {
+        var ladder = Ui.Panel(view, "Ladder", new RectF(470, 1450, 440, 120), Theme.PanelFillDark, null, 60);
+        ladder.GetRequired<Image>().RaycastTarget = false;
+        var minus = Ui.Button(ladder, "Minus", new RectF(10, 10, 100, 100), "−", () => { }, Theme.Blue, Theme.BlueBottom, Theme.TitleSize);
+        minus.Node.AddComponent(new New_Button { onClick = MatchScreen.Minus_game });
+        var plus = Ui.Button(ladder, "Plus", new RectF(330, 10, 100, 100), "+", () => { }, Theme.Blue, Theme.BlueBottom, Theme.TitleSize);
+        plus.Node.AddComponent(new New_Button { onClick = MatchScreen.Plus_game });
+        var games = Ui.Label(ladder, "Games", new RectF(110, 0, 220, 120), "x5", Theme.TitleSize, TextAlign.Center, Theme.Gold);
+
+        var play = Ui.Button(view, "Play", new RectF(470, 1600, 570, 230), "", () => { }, Theme.Primary, Theme.PrimaryBottom, Theme.TitleSize + 16);
+        play.Node.GetRequired<Image>().OutlineWidth = 6;
+        var label = play.Node.Find("Label")!;
+        label.Rect = new RectF(12, 20, 546, 130);
+        label.AddComponent(new LocalizedText { key = "Main.Play" });
+        var mode = Ui.Label(play.Node, "Mode", new RectF(20, 140, 530, 70), "", Theme.SmallSize, TextAlign.Center, Theme.Outline);
+        mode.Outline = 0;
+        play.Node.AddComponent(new New_Button { onClick = MatchScreen.StartMatch });
+        view.AddComponent(new PlayInfo { games = games, mode = mode });
     }
 }
