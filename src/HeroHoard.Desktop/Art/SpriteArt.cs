@@ -45,6 +45,7 @@ public static class SpriteArt
         ["currency"] = new CurrencyArt(),
         ["icon"] = new IconArt(),
         ["hero"] = new HeroArt(),
+        ["prize"] = new PrizeArt(),
         ["heropref"] = new HeroArt(),
         ["portrait"] = new PortraitArt(),
         ["mini"] = new PortraitArt(),

@@ -128,6 +128,7 @@ public sealed class Gallery
             new("Gear tokens", Range(5, g => $"gearToken/{g}")),
             new("Boxes", Range(5, SpriteKeys.Box)),
             new("Currencies", currencies.Select(c => new Entry("currency/" + c, c)).ToList()),
+            new("Prize drops", new List<Entry> { new("prize/lucky", "lucky"), new("prize/egg", "egg"), new("prize/angel", "angel"), new("prize/demon", "demon") }),
             new("Marks and buttons", ui.Select(k => new Entry(k, k[3..])).ToList()),
         ];
     }
