@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace HeroHoard.Desktop.Art;
 
 public sealed partial class ModeArt
@@ -217,10 +219,16 @@ public sealed partial class ModeArt
 
     private static void Wing(Paint p, float side)
     {
-        for (var i = 0; i < 3; i++)
+        float X(float dx) => 100 + (side * dx);
+        // Built from the tip inwards, so the front feathers overlap the back ones.
+        for (var i = 2; i >= 0; i--)
         {
-            var x = 100 + (side * (26 + (i * 12)));
-            p.Ellipse(x, 54 + (i * 6), 14, 24 - (i * 4), Paint.Rgb(0xFFFFFF), Paint.Rgb(0xB8D0F0), 3);
+            var reach = 64 - (i * 12);
+            var drop = i * 9;
+            Span<Vector2> feather = side > 0
+                ? [V(X(12), 50 + drop), V(X(reach - 8), 24 + drop), V(X(reach), 32 + drop), V(X(reach - 10), 52 + drop), V(X(16), 64 + drop)]
+                : [V(X(16), 64 + drop), V(X(reach - 10), 52 + drop), V(X(reach), 32 + drop), V(X(reach - 8), 24 + drop), V(X(12), 50 + drop)];
+            p.OutlinedPolygon(feather, 2.5f, Paint.Rgb(0xFFFFFF), Paint.Rgb(0xB8D0F0));
         }
     }
 

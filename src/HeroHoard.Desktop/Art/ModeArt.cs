@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace HeroHoard.Desktop.Art;
 
@@ -101,16 +102,20 @@ public sealed partial class ModeArt : ISpriteArt
         p.RoundRect(94, 54, 12, 16, 3, Paint.Rgb(0xFFD84A), Paint.Rgb(0xD08010), 2.5f);
     }
 
-    /// <summary>Mode 3: a wave of mud with a boot stuck in it.</summary>
+    /// <summary>Mode 3: a big splash of mud thrown up from a puddle.</summary>
     private static void Mudslide(Paint p)
     {
-        p.RoundRect(84, 18, 26, 44, 8, Paint.Rgb(0x5A8AE0), Paint.Rgb(0x2A4AA0), 3.5f);
-        p.RoundRect(84, 50, 44, 18, 8, Paint.Rgb(0x5A8AE0), Paint.Rgb(0x2A4AA0), 3.5f);
-        p.Ellipse(100, 74, 50, 16, Paint.Rgb(0xA0703A), Paint.Rgb(0x6A4218), 3.5f);
-        foreach (var (x, y, r) in new[] { (64f, 62f, 6f), (136f, 60f, 7f), (120f, 48f, 4f), (76f, 48f, 4f) })
+        Color mud = Paint.Rgb(0xB07A40), deep = Paint.Rgb(0x6A4218);
+        p.Ellipse(100, 78, 54, 14, mud, deep, 3.5f);
+        // The crown of the splash: drops leaning out from the middle.
+        foreach (var (x, lean, h) in new[] { (76f, -14f, 30f), (90f, -6f, 44f), (110f, 6f, 44f), (124f, 14f, 30f), (100f, 0f, 54f) })
         {
-            p.Circle(x, y, r, Paint.Rgb(0xA0703A), Paint.Rgb(0x6A4218), 2.5f);
+            p.OutlinedPolygon([V(x - 7, 76), V(x + lean, 76 - h), V(x + 7, 76)], 2.5f, Paint.Lighter(mud, 0.15f), mud);
+            p.Circle(x + (lean * 1.3f), 66 - (h * 1.15f), 5, Paint.Lighter(mud, 0.15f), mud, 2.5f);
         }
+        p.Ellipse(100, 76, 36, 6, Paint.Darker(mud, 0.25f));
+        p.Circle(60, 44, 4, mud, deep, 2);
+        p.Circle(142, 40, 3.5f, mud, deep, 2);
     }
 
     /// <summary>Mode 4: a beacon tower sending out light.</summary>

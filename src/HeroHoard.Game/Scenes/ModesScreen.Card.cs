@@ -8,11 +8,11 @@ public static partial class ModesScreen
     private static readonly Rgba TimerColor = new(150, 230, 255);
 
     /// <summary>Dark cover of a card that cannot be played yet.</summary>
-    private static readonly Rgba CoverColor = new(12, 8, 34, 200);
+    private static readonly Rgba CoverColor = new(12, 8, 34, 175);
 
     /// <summary>
     /// One mode card; the whole card is the button. Its children in order: picture, name, description, countdown,
-    /// then the covers (lock, club) and marks (selected, new) on top.
+    /// the new mark, then the covers (lock, club) and the selected frame on top.
     /// </summary>
     private static void Card(Node content, int n, RectF rect, Event_chose_panel screen)
     {
@@ -31,6 +31,16 @@ public static partial class ModesScreen
         var timer = Ui.Label(card, "Timer", new RectF(22, rect.H - 62, rect.W - 44, 48), "", Theme.SmallSize - 6, TextAlign.Center, TimerColor);
         AssignTimer(n, timer, screen);
 
+        // Under the covers, so a mode that is new but still locked shows its mark dimmed.
+        if (n < Event_chose_panel.MarkedModes)
+        {
+            var badge = Ui.Panel(card, "New", new RectF(rect.W - 200, 26, 176, 68), Theme.Badge, new Rgba(170, 20, 30), 34);
+            badge.GetRequired<Image>().RaycastTarget = false;
+            Ui.LocalLabel(badge, "Label", new RectF(8, 0, 160, 68), "Event.New", Theme.SmallSize - 4);
+            badge.SetActive(false);
+            screen.newGameEvent[n] = badge;
+        }
+
         if (n is >= 1 and <= 12)
         {
             screen.block[n - 1] = Lock(card, rect);
@@ -48,14 +58,6 @@ public static partial class ModesScreen
         chosen.SetActive(false);
         screen.selected[n] = chosen;
 
-        if (n < Event_chose_panel.MarkedModes)
-        {
-            var badge = Ui.Panel(card, "New", new RectF(rect.W - 190, -18, 200, 76), Theme.Badge, new Rgba(170, 20, 30), 38);
-            badge.GetRequired<Image>().RaycastTarget = false;
-            Ui.LocalLabel(badge, "Label", new RectF(8, 0, 184, 76), "Event.New", Theme.SmallSize - 2);
-            badge.SetActive(false);
-            screen.newGameEvent[n] = badge;
-        }
     }
 
     /// <summary>What tapping mode n's card does: the marked modes pay or select, the club mode asks for a club first.</summary>
@@ -96,10 +98,12 @@ public static partial class ModesScreen
     {
         var cover = card.Add("Lock", new RectF(0, 0, rect.W, rect.H));
         cover.AddComponent(new Image(CoverColor) { CornerRadius = 40, RaycastTarget = false });
-        Ui.Picture(cover, "LockIcon", new RectF((rect.W - 150) / 2, 70, 150, 150), "ui/lock");
-        var needs = Ui.Label(cover, "Needs", new RectF(30, 250, rect.W - 60, 120), "", Theme.SmallSize, TextAlign.Center, Theme.Gold);
-        needs.Wrap = true;
-        Ui.Picture(cover, "Trophy", new RectF((rect.W - 80) / 2, 372, 80, 80), SpriteKeys.Trophy);
+        Ui.Picture(cover, "LockIcon", new RectF((rect.W - 150) / 2, 52, 150, 150), "ui/lock");
+        // A plate over the description carries the text itself, so the text stays the lock's second child; the
+        // dimmed name above it still says which mode waits.
+        var needs = Ui.Panel(cover, "Needs", new RectF(20, PictureHeight + 92, rect.W - 40, rect.H - PictureHeight - 108), Theme.PanelFillDark, null, 30);
+        needs.GetRequired<Image>().RaycastTarget = false;
+        needs.AddComponent(new Text("", Theme.SmallSize) { Color = Theme.Gold, Wrap = true });
         return cover;
     }
 

@@ -118,12 +118,13 @@ public static partial class ModesScreen
         screen.name_event_t = Ui.Label(plate, "Name", new RectF(390, 170, 580, 90), "", Theme.BodySize + 6, TextAlign.Left);
     }
 
-    /// <summary>Four copies of the "+5 tokens" pop that a new mode's first tap plays over the plate.</summary>
+    /// <summary>Four copies of the "+5 tokens" pop that a new mode's first tap plays.</summary>
     private static void BuildBonus(Node view, Event_chose_panel screen)
     {
         for (var i = 0; i < screen.add_token.Length; i++)
         {
-            var rect = new RectF(340 + (i * 24), 460, 400, 130);
+            // Over the top of the list, rising towards the plate; later copies sit a little to the side.
+            var rect = new RectF(340 + (i * 24), ListTop + 60, 400, 130);
             var pop = Ui.Panel(view, "Bonus" + i, rect, Theme.Claim, Theme.ClaimBottom, 65);
             pop.GetRequired<Image>().RaycastTarget = false;
             Ui.Picture(pop, "Token", new RectF(24, 15, 100, 100), SpriteKeys.Tokens);
