@@ -58,6 +58,7 @@ public static class SpriteArt
         ["geartoken"] = new GearTokenArt(),
         ["box"] = new BoxArt(),
         ["rank"] = new RankArt(),
+        ["mode"] = new ModeArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -33,6 +33,7 @@ public static class MainScene
         MasteryScreen.Build(screens);
         StatuetteScreen.Build(screens);
         MatchScreen.Build(screens);
+        ModesScreen.Build(screens);
         progress(0.3f);
         yield return null;
 
