@@ -113,6 +113,21 @@ public static class MainScreen
         var mode = Ui.Label(play.Node, "Mode", new RectF(20, 140, 530, 70), "", Theme.SmallSize, TextAlign.Center, Theme.Outline);
         mode.Outline = 0;
         play.Node.AddComponent(new New_Button { onClick = MatchScreen.StartMatch });
-        view.AddComponent(new PlayInfo { games = games, mode = mode });
+
+        // The mode button shows the selected mode's picture; its badge says a new mode is waiting.
+        var modes = Ui.Panel(view, "Modes", new RectF(40, 1600, 410, 230), Theme.PanelFill, Theme.PanelFillDark, 40);
+        modes.GetRequired<Image>().OutlineWidth = 6;
+        var modePicture = Ui.Picture(modes, "Picture", new RectF(20, 35, 160, 160), ModesScreen.ModeSprite(0)).GetRequired<Image>();
+        modePicture.RaycastTarget = false;
+        Ui.LocalLabel(modes, "Label", new RectF(180, 20, 215, 190), "Event.Title", Theme.BodySize - 2).Wrap = true;
+        modes.AddComponent(new Button());
+        modes.AddComponent(new Animator().WithCommonStates());
+        modes.AddComponent(new New_Button { onClick = ModesScreen.Open });
+        var badge = Ui.Panel(modes, "Badge", new RectF(350, -16, 76, 76), Theme.Badge, null, 38);
+        badge.GetRequired<Image>().OutlineWidth = 5;
+        badge.GetRequired<Image>().RaycastTarget = false;
+        Ui.Label(badge, "Text", new RectF(0, 0, 76, 76), "!", Theme.BodySize);
+        ModesScreen.AttachBadge(badge);
+        view.AddComponent(new PlayInfo { games = games, mode = mode, modePicture = modePicture });
     }
 }

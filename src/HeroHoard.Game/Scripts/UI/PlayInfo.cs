@@ -8,6 +8,7 @@ public sealed class PlayInfo : Behaviour
 {
     public Text? games;
     public Text? mode;
+    public Image? modePicture;
 
     private int _games = -1;
     private int _mode = -1;
@@ -30,6 +31,10 @@ public sealed class PlayInfo : Behaviour
         if (mode != null)
         {
             mode.Value = MatchModes.Name(_mode);
+        }
+        if (modePicture != null)
+        {
+            modePicture.Sprite = ModesScreen.ModeSprite(Math.Clamp(_mode, 0, Event_chose_panel.ModeCount - 1));
         }
     }
 }
