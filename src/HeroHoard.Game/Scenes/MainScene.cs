@@ -30,6 +30,7 @@ public static class MainScene
 
         CollectionScreen.Build(screens);
         ChestScreen.Build(screens);
+        TrophyRoadScreen.Build(screens);
         progress(0.3f);
         yield return null;
 

@@ -55,6 +55,7 @@ public static class Tour
             yield return step;
         }
         yield return new TourStep("back from the boxes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        foreach (var step in TrophyRoadScreen.TourSteps()) yield return step;
         yield return new TourStep("menu", Act: () => MenuScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new TourStep("settings", Act: () => SettingsScreen.Panel?.Open(), WaitSeconds: 0.6f, Capture: "settings.png");
         // The same screens in a right-to-left and a Cyrillic language.
