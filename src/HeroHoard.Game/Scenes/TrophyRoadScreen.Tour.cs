@@ -3,12 +3,12 @@ namespace HeroHoard.Game;
 /// <summary>The trophy road's part of the scripted walk through the screens.</summary>
 public static partial class TrophyRoadScreen
 {
-    /// <summary>The road a little way along: the first rows claimed, three waiting to be claimed, the marker in view.</summary>
+    /// <summary>The road a little way along: the first rows claimed, two waiting to be claimed, the marker in view.</summary>
     public static IEnumerable<TourStep> TourSteps()
     {
         yield return new TourStep("trophy road", Act: () =>
         {
-            Save.save.booty_count = 505;
+            Save.save.booty_count = 480;
             for (var p = 0; p < 22; p++)
             {
                 TrophyRoad.MarkClaimed(0, p);

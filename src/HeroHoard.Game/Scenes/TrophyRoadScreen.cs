@@ -145,10 +145,10 @@ public static partial class TrophyRoadScreen
     private static void Stage(Node list, int stage, Rewards_panel screen)
     {
         var content = list.Add("Content" + stage, new RectF(0, 0, Runtime.CanvasWidth, StageHeight));
+        // The road runs on a little past its last stop; the stage's container holds only its rows and its marker.
+        var end = content.Add("End", new RectF(RoadX - (RoadWidth / 2), TopPad - 60, RoadWidth, 60 + (RowHeight / 2) - (StopSize / 2)));
+        end.AddComponent(new Image(RoadBack) { CornerRadius = RoadWidth / 2, OutlineWidth = 5, OutlineColor = Theme.Outline, RaycastTarget = false });
         var mass = content.Add("Rewards", new RectF(0, 0, Runtime.CanvasWidth, StageHeight));
-        // The road's end and start caps.
-        var top = mass.Add("End", new RectF(RoadX - (RoadWidth / 2), TopPad - 60, RoadWidth, 60 + (RowHeight / 2) - (StopSize / 2)));
-        top.AddComponent(new Image(RoadBack) { CornerRadius = RoadWidth / 2, RaycastTarget = false });
         for (var p = 0; p < TrophyRoad.StageSize; p++)
         {
             Cell(mass, stage, p);
