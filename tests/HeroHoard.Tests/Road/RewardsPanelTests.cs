@@ -55,6 +55,34 @@ public sealed class RewardsPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_pays_through_the_reward_panel_and_the_badge_follows_when_it_closes()
+    {
+        var host = Start(30);
+        var coins = Save.save.coint_count;
+        TrophyRoadScreen.Open();
+        host.Frames(2);
+        Assert.Equal("3", Screen.reward_add_t!.Value);
+        Save.rewardNoAds = true;
+        host.Tap($"{View}/List/Content0/Rewards/Reward0/Card");
+        Assert.True(host.RunUntil(() => RewardScreen.Panel!.IsShown));
+        Assert.Equal(coins + 90, Save.save.coint_count);
+        Assert.True(host.RunUntil(() =>
+        {
+            if (!RewardScreen.Panel!.no_click)
+            {
+                RewardScreen.Panel.Show_open_chest();
+            }
+            return !RewardScreen.Panel.IsShown;
+        }));
+        Assert.Equal("2", Screen.reward_add_t.Value);
+        // Closing the reward wrote the record with the claim in it.
+        using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(_game.SavePath));
+        var claims = saved.RootElement.GetProperty("reward_add");
+        Assert.True(claims[0].GetBoolean());
+        Assert.False(claims[1].GetBoolean());
+    }
+
+    [Fact]
     public void An_unreached_row_says_so_and_gives_nothing()
     {
         var host = Start(99);
