@@ -34,6 +34,7 @@ public static class MainScene
         StatuetteScreen.Build(screens);
         MatchScreen.Build(screens);
         ModesScreen.Build(screens);
+        TrophyRoadScreen.Build(screens);
         progress(0.3f);
         yield return null;
 

@@ -56,7 +56,8 @@ public static class Tour
             yield return step;
         }
         yield return new TourStep("back from the boxes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
-        foreach (var step in MasteryScreen.TourSteps().Concat(StatuetteScreen.TourSteps()).Concat(MatchScreen.TourSteps()).Concat(ModesScreen.TourSteps()))
+        foreach (var step in MasteryScreen.TourSteps().Concat(StatuetteScreen.TourSteps()).Concat(MatchScreen.TourSteps())
+            .Concat(ModesScreen.TourSteps()).Concat(TrophyRoadScreen.TourSteps()))
         {
             yield return step;
         }

@@ -10,11 +10,15 @@ public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initializa
 {
     public const string HeroSheet = "Hero_excel.csv";
     public const string NameFile = "Name.txt";
+    public const string RewardSheet = "Reward_Excel.csv";
 
     /// <summary>Where the shipped sheets are read from.</summary>
     public string dataDir = "Data";
 
     public Hero_excel_list? hero_List;
+
+    /// <summary>The trophy-road rows.</summary>
+    public Reward_Excel_List? reward_List;
 
     /// <summary>Random player names (the leaderboard and the name suggestions use them).</summary>
     public List<string> name_list = [];
@@ -34,6 +38,7 @@ public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initializa
     {
         name_list = NameList.Load(Path.Combine(dataDir, NameFile));
         Load_Hero();
+        Load_Reward();
         yield return null;
     }
 
@@ -62,6 +67,11 @@ public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initializa
             });
         }
     }
+
+    public void Load_Reward() => reward_List ??= Reward_Excel_List.Load(Path.Combine(dataDir, RewardSheet));
+
+    /// <summary>Trophy-road row <paramref name="id"/> (stage × 128 + position).</summary>
+    public Reward_Excel Show_Reward(int id) => reward_List!.reward_list[id];
 
     private Hero_excel Row(int id) => hero_List!.Hero_list[id >= 0 && id < hero_List.Hero_list.Count ? id : 0];
 
