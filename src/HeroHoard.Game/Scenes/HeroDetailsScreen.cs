@@ -78,6 +78,9 @@ public static partial class HeroDetailsScreen
         var mastery = view.Add("Mastery", new RectF(Margin, MasteryTop, PlateWidth, MasteryHeight));
         screen.masterProgress = MasteryScreen.Build(mastery, new RectF(0, 0, PlateWidth, MasteryHeight));
         MasterySlot = mastery;
+        // The bar opens the hero's mastery screen.
+        mastery.AddComponent(new Image(Rgba.Clear) { Shape = ImageShape.Rectangle });
+        mastery.AddComponent(new Button(() => MasteryScreen.Open(screen.id)));
 
         var description = Ui.Panel(view, "Description", new RectF(Margin, DescriptionTop, PlateWidth, DescriptionHeight), Theme.PanelFill, Theme.PanelFillDark, 30);
         description.GetRequired<Image>().RaycastTarget = false;

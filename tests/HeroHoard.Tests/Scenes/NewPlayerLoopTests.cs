@@ -6,7 +6,7 @@ namespace HeroHoard.Tests;
 /// <summary>
 /// The core loop as a new player walks it, through the real scenes: ten matches from the main screen, the
 /// tokens become a small box that is opened and clicked through, the starting hero is levelled up, the first
-/// trophy mode is unlocked and chosen.
+/// trophy mode is unlocked and chosen, the first trophy-road reward is claimed.
 /// </summary>
 public sealed class NewPlayerLoopTests : IDisposable
 {
@@ -37,7 +37,7 @@ public sealed class NewPlayerLoopTests : IDisposable
     }
 
     [Fact]
-    public void Ten_matches_a_box_a_level_up_and_a_new_mode()
+    public void Ten_matches_boxes_a_level_up_a_new_mode_and_the_first_road_reward()
     {
         var host = _game.Host();
         host.StartToMain();
@@ -93,5 +93,20 @@ public sealed class NewPlayerLoopTests : IDisposable
         Assert.NotEqual(1, Record.event_n);
         ModesScreen.Panel.Chose(1);
         Assert.Equal(1, Record.event_n);
+        host.Seconds(0.5f);
+
+        // The trophy road has rewards waiting: the badge on the main screen says how many; the first is claimed.
+        var waiting = TrophyRoadScreen.Claimable;
+        Assert.True(waiting > 0);
+        host.Seconds(0.5f);
+        Assert.True(HeadlessHost.Shown(Main + "/TrophyRoad/Badge"));
+        host.Run("tap " + Main + "/TrophyRoad", "wait 0.5 s");
+        Assert.True(TrophyRoadScreen.Panel!.IsShown);
+        var cell = TrophyRoadScreen.Panel.Node.GetComponentsInChildren<Reward>(includeInactive: false)
+            .First(c => c.reward_claim?.ActiveInHierarchy == true);
+        cell.Add_reward();
+        host.Frames(2);
+        ClickRewardsThrough(host);
+        Assert.Equal(waiting - 1, TrophyRoadScreen.Claimable);
     }
 }
