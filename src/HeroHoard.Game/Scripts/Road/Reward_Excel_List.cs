@@ -29,27 +29,7 @@ public sealed class Reward_Excel_List
 
     /// <summary>Reads and checks the sheet at <paramref name="path"/>; the path names the file in error messages.</summary>
     /// <exception cref="DataFileException">The file is missing, unreadable or has a bad row.</exception>
-    public static Reward_Excel_List Load(string path)
-    {
-        StreamReader reader;
-        try
-        {
-            reader = new StreamReader(path);
-        }
-        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw new DataFileException(path, "the file is missing", ex);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            throw new DataFileException(path, $"the file could not be opened: {ex.Message}", ex);
-        }
-
-        using (reader)
-        {
-            return Parse(reader, path);
-        }
-    }
+    public static Reward_Excel_List Load(string path) => DataSheet.Read(path, Parse);
 
     /// <summary>Reads and checks a sheet; <paramref name="fileName"/> only labels error messages.</summary>
     /// <exception cref="DataFileException">A column is missing or a row breaks a rule of the road.</exception>
