@@ -91,7 +91,15 @@ public sealed class GameWindow : IDisposable
             Quit();
         });
         var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
-        _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), FontBook.CharactersInFolder(dataFolder));
+        // East Asian glyphs are many and slow to draw; unless the machine speaks those languages they load
+        // when first shown (a short pause the first time Chinese is chosen) instead of at every start.
+        var needed = FontBook.CharactersInFolder(dataFolder);
+        var language = LocalizationHandler.SystemLanguageFromEnvironment();
+        if (!language.StartsWith("zh", StringComparison.OrdinalIgnoreCase) && !language.StartsWith("ko", StringComparison.OrdinalIgnoreCase))
+        {
+            needed = needed.Where(cp => !FontBook.IsEastAsian(cp));
+        }
+        _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), needed);
         _display = _fonts.LoadDisplay();
         _renderer = new Renderer(_fonts, _display);
         SetIcon();
