@@ -34,6 +34,9 @@ public static class MenuScreen
         var y = 240f;
         Entry(slide, "Heroes", ref y, "Hero.Title", SpriteKeys.Portrait(0), () => CollectionScreen.Panel?.Open());
         Entry(slide, "Boxes", ref y, "Chest.Title", SpriteKeys.Box(0), () => ChestScreen.Panel?.Open());
+        Entry(slide, "Modes", ref y, "Event.Title", ModesScreen.ModeSprite(0), ModesScreen.Open);
+        Entry(slide, "TrophyRoad", ref y, "Road.Title", SpriteKeys.Trophy, TrophyRoadScreen.Open);
+        Entry(slide, "Statuettes", ref y, "Statuette.Title", "ui/pedestal_gold", StatuetteScreen.Open);
         Entry(slide, "Settings", ref y, "Menu.Settings", SpriteKeys.Settings, () => SettingsScreen.Panel?.Open());
         Entry(slide, "Language", ref y, "Menu.Language", SpriteKeys.Language, () => LanguageScreen.Panel?.Open());
 

@@ -70,6 +70,7 @@ public static class Tour
             LanguageScreen.Panel?.New_Language(5);
             CommandHandler.Back();
         }, WaitSeconds: 0.4f, Capture: "menu-ru.png");
+        yield return new TourStep("menu in Chinese", Act: () => LanguageScreen.Panel?.New_Language(8), WaitSeconds: 0.4f, Capture: "menu-zh.png");
         yield return new TourStep("back to English", Act: () =>
         {
             LanguageScreen.Panel?.New_Language(0);
