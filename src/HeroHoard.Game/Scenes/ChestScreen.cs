@@ -37,12 +37,6 @@ public static class ChestScreen
         view.SetActive(false);
         var screen = new Chest_panel { panel = view };
 
-        // The frame shows no back button over this screen, so the screen carries its own where the frame's would be.
-        var back = Ui.IconButton(view, "Back", new RectF(30, MainScene.FrameTop, MainScene.FrameButtonSize, MainScene.FrameButtonSize),
-            SpriteKeys.Back, () => { });
-        back.Node.AddComponent(new Animator().WithCommonStates());
-        back.Node.AddComponent(new New_Button { onClick = CommandHandler.Back });
-
         var header = Ui.Panel(view, "Header", new RectF(40, 260, 1000, 120), Theme.PanelFill, Theme.PanelFillDark, 40);
         Ui.Picture(header, "Icon", new RectF(24, 10, 100, 100), SpriteKeys.Box(0));
         Ui.LocalLabel(header, "Title", new RectF(140, 0, 820, 120), "Chest.Title", Theme.TitleSize - 10, TextAlign.Left);

@@ -32,6 +32,7 @@ public sealed class Panel_ManagerTests : IDisposable
         { nameof(Event_manager.close_equipmet_panel_event), "111" },
         { nameof(Event_manager.openShop_event), "111" },
         { nameof(Event_manager.openSpecialOffer_event), "111" },
+        { nameof(Event_manager.open_chest_panel_event), "111" },
         { nameof(Event_manager.open_hero_panel_event), "110" },
         { nameof(Event_manager.openAngleDemonDaily_event), "110" },
         { nameof(Event_manager.openDailyReward_event), "100" },

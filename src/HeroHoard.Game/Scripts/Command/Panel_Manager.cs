@@ -44,6 +44,7 @@ public sealed class Panel_Manager : Behaviour
             (h => Event_manager.close_equipmet_panel_event += h, h => Event_manager.close_equipmet_panel_event -= h),
             (h => Event_manager.openShop_event += h, h => Event_manager.openShop_event -= h),
             (h => Event_manager.open_hero_info_panel_event += h, h => Event_manager.open_hero_info_panel_event -= h),
+            (h => Event_manager.open_chest_panel_event += h, h => Event_manager.open_chest_panel_event -= h),
             (h => Event_manager.open_pass_panel_event += h, h => Event_manager.open_pass_panel_event -= h),
             (h => Event_manager.open_event_panel_event += h, h => Event_manager.open_event_panel_event -= h),
             (h => Event_manager.open_promocode_panel_event += h, h => Event_manager.open_promocode_panel_event -= h),

@@ -93,6 +93,8 @@ public sealed class Chest_panel : Panel
     public override void OnOpen(bool back)
     {
         base.OnOpen(back);
+        // The frame shows its back button, menu and currency bar over the box screen.
+        Event_manager.open_chest_panel_event?.Invoke();
         // Gems can change on screens that raise none of the refresh events (the shop), so look again.
         CheckChestCristall();
         ShowChest();
