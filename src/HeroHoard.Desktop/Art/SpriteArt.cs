@@ -45,6 +45,7 @@ public static class SpriteArt
         ["currency"] = new CurrencyArt(),
         ["icon"] = new IconArt(),
         ["hero"] = new HeroArt(),
+        ["masterytier"] = new MasteryTierArt(),
         ["prize"] = new PrizeArt(),
         ["heropref"] = new HeroArt(),
         ["portrait"] = new PortraitArt(),

@@ -126,6 +126,7 @@ public sealed class Gallery
             new("Hero tokens by rarity", Range(Hero_excel_list.RarityMax + 1, r => $"heroToken/{r}")),
             new("Ranks", Range(11, SpriteKeys.Rank)),
             new("Gear tokens", Range(5, g => $"gearToken/{g}")),
+            new("Mastery tiers", Range(4, t => $"masterytier/{t}")),
             new("Boxes", Range(5, SpriteKeys.Box)),
             new("Currencies", currencies.Select(c => new Entry("currency/" + c, c)).ToList()),
             new("Prize drops", new List<Entry> { new("prize/lucky", "lucky"), new("prize/egg", "egg"), new("prize/angel", "angel"), new("prize/demon", "demon") }),

@@ -87,7 +87,7 @@ public static partial class MasteryScreen
 
         var tier = Ui.Panel(header, "Tier", new RectF(370, 190, 600, 170), Theme.PanelFillDark, null, 30);
         tier.GetRequired<Image>().RaycastTarget = false;
-        screen.masterImage = Ui.Picture(tier, "Crest", new RectF(16, 10, 150, 150), SpriteKeys.Rank(0)).GetRequired<Image>();
+        screen.masterImage = Ui.Picture(tier, "Crest", new RectF(16, 10, 150, 150), "masterytier/0").GetRequired<Image>();
         screen.lvText = Ui.Label(tier, "Level", new RectF(180, 0, 200, 170), "", Theme.TitleSize + 30, TextAlign.Left);
 
         var points = Ui.Panel(header, "Points", new RectF(370, 380, 600, 96), Theme.BarBack, null, 48);

@@ -59,7 +59,7 @@ public static class MasterTable
     }
 
     /// <summary>Tier pictures: bare, bronze, silver and gold crests.</summary>
-    public static string[] TierSprites() => [SpriteKeys.Rank(0), SpriteKeys.Rank(2), SpriteKeys.Rank(3), SpriteKeys.Rank(4)];
+    public static string[] TierSprites() => ["masterytier/0", "masterytier/1", "masterytier/2", "masterytier/3"];
 
     /// <summary>Bronze, silver and gold.</summary>
     public static Rgba[] TierColors() => [new(230, 150, 90), new(200, 225, 255), new(255, 214, 60)];
