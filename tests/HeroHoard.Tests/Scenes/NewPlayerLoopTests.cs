@@ -109,4 +109,28 @@ public sealed class NewPlayerLoopTests : IDisposable
         ClickRewardsThrough(host);
         Assert.Equal(waiting - 1, TrophyRoadScreen.Claimable);
     }
+
+    [Fact]
+    public void After_the_quiet_start_a_sponsor_plays_before_a_match_and_the_match_follows_its_close()
+    {
+        var host = _game.Host();
+        host.StartToMain();
+        FirstStart.Complete(host);
+        host.Seconds(95);
+        host.Tap(Main + "/Play");
+        Assert.True(host.RunUntil(() => AdScreen.Card!.Shown != null, 5), "no sponsor came before the match");
+        Assert.False(MatchScreen.Panel!.IsShown);
+        // The card can be closed once its countdown has run; then the match starts.
+        Assert.True(host.RunUntil(() => AdScreen.Card!.close!.ActiveInHierarchy, 10));
+        AdScreen.Card!.Close();
+        Assert.True(host.RunUntil(() => MatchScreen.Panel!.exit_b!.ActiveInHierarchy, 30), "the match never ended");
+        MatchScreen.Panel!.Close_panel();
+        Assert.True(host.RunUntil(() => MainScreen.Panel!.IsShown, 5));
+
+        // Within the 45 s that follow, the next match starts without a sponsor.
+        host.Tap(Main + "/Play");
+        host.Seconds(0.8f);
+        Assert.Null(AdScreen.Card!.Shown);
+        Assert.True(MatchScreen.Panel!.IsShown);
+    }
 }
