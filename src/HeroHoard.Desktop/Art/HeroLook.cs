@@ -132,6 +132,9 @@ public sealed partial class HeroLook
         }
     });
 
+    /// <summary>The shipped hero catalogue as read from disk, or null when it is missing or broken.</summary>
+    public static Hero_excel_list? ShippedCatalogue => _shipped.Value;
+
     public static HeroRow RowOf(int id)
     {
         var rows = ResourcesLoad.instance?.hero_List?.Hero_list ?? _shipped.Value?.Hero_list;

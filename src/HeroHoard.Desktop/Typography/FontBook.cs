@@ -239,9 +239,8 @@ public sealed class FontBook : IDisposable
             .Concat([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713, 0x00D7]);
     }
 
-    /// <summary>Chinese, Japanese and Korean characters and their punctuation.</summary>
-    public static bool IsEastAsian(int cp) =>
-        cp is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x2FFFF);
+    /// <summary>Chinese, Japanese and Korean characters and their punctuation: the line-breaking set plus Hangul and half-width forms.</summary>
+    public static bool IsEastAsian(int cp) => TextLayout.IsCjk(cp) || cp is (>= 0xAC00 and <= 0xD7AF) or (>= 0xFF61 and <= 0xFFEF);
 
     /// <summary>Every character in the game's text files (catalogues, localisation sheet, name lists).</summary>
     public static IEnumerable<int> CharactersInFolder(string folder)

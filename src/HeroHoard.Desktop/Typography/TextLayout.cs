@@ -42,6 +42,16 @@ public sealed record TextLayout(IReadOnlyList<LayoutLine> Lines, float Size, flo
             return new TextLayout(lines, size, size * LineSpacing);
         }
 
+        // A word is never cut while shrinking could keep it whole.
+        if (shrinkToFit && maxWidth > 0 && paragraphs.Count > 0)
+        {
+            var longest = paragraphs.Max(p => LongestWord(p, advance));
+            if (longest * size > maxWidth)
+            {
+                size = Math.Max(MinSize, maxWidth / longest);
+            }
+        }
+
         while (true)
         {
             var lines = new List<LayoutLine>();
@@ -97,6 +107,23 @@ public sealed record TextLayout(IReadOnlyList<LayoutLine> Lines, float Size, flo
     }
 
     /// <summary>Greedy word wrap: breaks at spaces, between CJK characters, and inside a word longer than the line.</summary>
+    /// <summary>The width at font size 1 of the widest word (Chinese and Japanese characters break anywhere).</summary>
+    private static float LongestWord(List<Char> p, Func<int, float> advance)
+    {
+        float longest = 0, word = 0;
+        foreach (var c in p)
+        {
+            if (c.Codepoint == ' ' || IsCjk(c.Codepoint))
+            {
+                word = 0;
+                continue;
+            }
+            word += advance(c.Codepoint);
+            longest = Math.Max(longest, word);
+        }
+        return longest;
+    }
+
     private static IEnumerable<List<Char>> WrapParagraph(List<Char> p, float size, float maxWidth, Func<int, float> advance)
     {
         if (maxWidth <= 0 || p.Count == 0)

@@ -99,9 +99,7 @@ public sealed class GameWindow : IDisposable
         {
             needed = needed.Where(cp => !FontBook.IsEastAsian(cp));
         }
-        _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), needed);
-        _display = _fonts.LoadDisplay();
-        _renderer = new Renderer(_fonts, _display);
+        _renderer = new Renderer(LoadFonts(needed), _display);
         SetIcon();
         if (_options.Fullscreen)
         {
@@ -115,17 +113,26 @@ public sealed class GameWindow : IDisposable
         return _options.TourDir != null ? RunTour(_options.TourDir) : RunGame();
     }
 
+    /// <summary>Loads the system fonts with the given characters, and the large display face.</summary>
+    private FontBook LoadFonts(IEnumerable<int> needed)
+    {
+        var fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), needed);
+        _fonts = fonts;
+        _display = fonts.LoadDisplay();
+        return fonts;
+    }
+
     /// <summary>Draws the picture sheets without starting the game.</summary>
     private int RunGallery(string folder)
     {
         var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
-        LocalizationHandler.Load(Path.Combine(dataFolder, "Localization.csv"));
-        var heroes = Hero_excel_list.Load(Hero_excel_list.ShippedPath);
-        _fonts = FontBook.Load(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), FontBook.CharactersInFolder(dataFolder));
-        _display = _fonts.LoadDisplay();
-        using var sprites = new SpriteCache(_fonts, _display);
+        LocalizationHandler.Load(Path.Combine(dataFolder, LocalizationHandler.SheetName));
+        // The figures read the same shipped catalogue; a missing or broken one is reported by the loader.
+        var heroes = HeroLook.ShippedCatalogue ?? Hero_excel_list.Load(Hero_excel_list.ShippedPath);
+        var fonts = LoadFonts(FontBook.CharactersInFolder(dataFolder));
+        using var sprites = new SpriteCache(fonts, _display);
         var full = Path.GetFullPath(folder);
-        var count = new Gallery(sprites, _fonts, _display).WriteAll(full, heroes);
+        var count = new Gallery(sprites, fonts, _display).WriteAll(full, heroes);
         if (count < 0)
         {
             return 1;

@@ -80,12 +80,7 @@ public static class MainScreen
         StatuetteScreen.Badge(statuettes, new RectF(SideSize - 60, -14, 74, 74));
 
         var road = SideButton(view, "TrophyRoad", Runtime.CanvasWidth - 30 - SideSize, 560, "Road.Title", SpriteKeys.Trophy, TrophyRoadScreen.Open);
-        var badge = Ui.Panel(road, "Badge", new RectF(-14, -14, 74, 74), Theme.Badge, null, 37);
-        badge.GetRequired<Image>().OutlineWidth = 5;
-        badge.GetRequired<Image>().RaycastTarget = false;
-        var count = Ui.Label(badge, "Count", new RectF(0, 0, 74, 74), "", Theme.SmallSize);
-        badge.SetActive(false);
-        road.AddComponent(new CountBadge { count = () => TrophyRoadScreen.Claimable, badge = badge, text = count });
+        Ui.CountBadge(road, "Badge", new RectF(-14, -14, 74, 74), () => TrophyRoadScreen.Claimable);
     }
 
     public const float SideSize = 170;

@@ -26,7 +26,7 @@ public static partial class MatchScreen
 
         var mastery = Ui.Panel(result, "Mastery", new RectF(40, 1250, 1000, 130), Theme.PanelFill, Theme.PanelFillDark, 40);
         mastery.GetRequired<Image>().RaycastTarget = false;
-        Ui.LocalLabel(mastery, "Label", new RectF(30, 0, 300, 130), "Match.Mastery", Theme.BodySize - 6, TextAlign.Left);
+        Ui.LocalLabel(mastery, "Label", new RectF(26, 0, 290, 130), "Match.Mastery", Theme.BodySize - 6, TextAlign.Left);
         screen.masterProgress = MasteryScreen.Build(mastery, new RectF(330, 15, 470, 100));
         screen.masterProgressNode = screen.masterProgress.Node;
         screen.addMasterTokenText = Ui.Label(mastery, "Added", new RectF(800, 0, 170, 130), "", Theme.TitleSize - 20, TextAlign.Right, new Rgba(150, 230, 255));

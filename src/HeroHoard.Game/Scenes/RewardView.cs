@@ -49,6 +49,7 @@ public sealed class RewardView : Behaviour
     private string _countPrefix = "";
     private float _count = 1;
     private Node? _popping;
+    private (string, int, int) _counter;
 
     protected override void OnEnable() => _seen = -1;
 
@@ -281,10 +282,12 @@ public sealed class RewardView : Behaviour
         }
         var visible = r.mainShown && r.chest && r.counterShown && !r.summaryShown;
         counter.SetActive(visible);
-        if (!visible)
+        var shown = (r.counterLabel, r.CounterValue, LocalizationHandler.Version);
+        if (!visible || shown == _counter)
         {
             return;
         }
+        _counter = shown;
         if (counterLabel != null)
         {
             counterLabel.Value = LocalizationHandler.Get(r.counterLabel);

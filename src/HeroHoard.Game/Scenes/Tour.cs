@@ -94,6 +94,39 @@ public static class Tour
         yield return new TourStep("wait for a video", Act: () => Ads.instance?.ShowAdsReward(() => { }), WaitSeconds: 0.5f,
             Capture: "ad-waiting.png");
         yield return new TourStep("stop waiting", Act: () => Ads.instance?.CloseLoad(), WaitSeconds: 0.3f);
+        foreach (var step in InGerman())
+        {
+            yield return step;
+        }
+    }
+
+    /// <summary>The play screens again in German, whose long words show any text that does not fit its box.</summary>
+    private static IEnumerable<TourStep> InGerman()
+    {
+        yield return new TourStep("main in German", Act: () => LanguageScreen.Panel?.New_Language(4), WaitSeconds: 0.5f, Capture: "main-de.png");
+        (string Name, Action Open)[] screens =
+        [
+            ("boxes", () => ChestScreen.Panel?.Open()),
+            ("details", HeroDetailsScreen.OpenSelectedHero),
+            ("modes", ModesScreen.Open),
+            ("trophy-road", TrophyRoadScreen.Open),
+            ("mastery", () => MasteryScreen.Open(0)),
+            ("statuettes", StatuetteScreen.Open),
+        ];
+        foreach (var (name, open) in screens)
+        {
+            yield return new TourStep(name + " in German", Act: open, WaitSeconds: 0.6f, Capture: name + "-de.png");
+            yield return new TourStep("back from " + name, Act: CommandHandler.Back, WaitSeconds: 0.3f);
+        }
+        yield return new TourStep("a match in German", Act: MatchScreen.StartMatch, Until: () => MatchScreen.Panel?.exit_b?.ActiveInHierarchy == true,
+            Capture: "match-result-de.png") { Timeout = 40 };
+        yield return new TourStep("leave the German match", Act: () => MatchScreen.Panel?.Close_panel(), WaitSeconds: 0.4f);
+        yield return new TourStep("a box in German", Act: () => Event_manager.addReward_event?.Invoke(Type_Reward.chest, 4, 0),
+            Until: () => RewardScreen.Panel?.shown.Card == RewardCard.Coins, Capture: "box-de.png");
+        yield return new TourStep("the German summary", Until: () => ClickUntil(r => r.shown.Card == RewardCard.Summary)) { Timeout = 60 };
+        yield return new TourStep("summary settles", WaitSeconds: 0.8f, Capture: "box-summary-de.png");
+        yield return new TourStep("close the German box", Until: () => ClickUntil(r => !r.IsShown)) { Timeout = 10 };
+        yield return new TourStep("English again", Act: () => LanguageScreen.Panel?.New_Language(0), WaitSeconds: 0.3f);
     }
 
     /// <summary>Clicks the reward panel whenever it takes clicks, until a condition holds.</summary>

@@ -54,6 +54,22 @@ public static class Ui
         return button;
     }
 
+    /// <summary>
+    /// A red count badge on a button, kept in step with a count and hidden at zero. The badge sits in its own
+    /// always-shown holder, which the returned node is.
+    /// </summary>
+    public static Node CountBadge(Node parent, string name, RectF rect, Func<int> count)
+    {
+        var holder = parent.Add(name, rect);
+        var dot = Panel(holder, "Dot", new RectF(0, 0, rect.W, rect.H), Theme.Badge, null, rect.H / 2);
+        dot.GetRequired<Image>().OutlineWidth = 5;
+        dot.GetRequired<Image>().RaycastTarget = false;
+        var text = Label(dot, "Count", new RectF(0, 0, rect.W, rect.H), "0", rect.H * 0.5f);
+        dot.SetActive(false);
+        holder.AddComponent(new CountBadge { count = count, badge = dot, text = text });
+        return holder;
+    }
+
     /// <summary>A square button showing a picture.</summary>
     public static Button IconButton(Node parent, string name, RectF rect, string sprite, Action onClick)
     {

@@ -37,6 +37,14 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void Shrinking_wrapped_text_keeps_its_words_whole()
+    {
+        var layout = Lay("Spielmodi ab", 40, 100, wrap: true, shrink: true);
+        Assert.Equal(["Spielmodi", "ab"], layout.Lines.Select(Line));
+        Assert.True(layout.Size <= 100 / 4.5f + 0.01f);
+    }
+
+    [Fact]
     public void Chinese_breaks_between_any_two_characters()
     {
         var layout = Lay("加载中开始", 10, 20, wrap: true);

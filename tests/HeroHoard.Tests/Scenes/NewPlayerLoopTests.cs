@@ -99,7 +99,7 @@ public sealed class NewPlayerLoopTests : IDisposable
         var waiting = TrophyRoadScreen.Claimable;
         Assert.True(waiting > 0);
         host.Seconds(0.5f);
-        Assert.True(HeadlessHost.Shown(Main + "/TrophyRoad/Badge"));
+        Assert.True(HeadlessHost.Shown(Main + "/TrophyRoad/Badge/Dot"));
         host.Run("tap " + Main + "/TrophyRoad", "wait 0.5 s");
         Assert.True(TrophyRoadScreen.Panel!.IsShown);
         var cell = TrophyRoadScreen.Panel.Node.GetComponentsInChildren<Reward>(includeInactive: false)

@@ -92,7 +92,15 @@ public static class HeroCollection
     {
         hero.skin_open ??= [0];
         hero.skin_open.Add(s);
-        // The new skin is worn while it is presented; the one the player chose comes back afterwards.
+        WearForShow(hero, s);
+    }
+
+    /// <summary>
+    /// Presents a skin the hero has just got: it is worn while shown, the events tell the screens, and the skin
+    /// the player chose comes back afterwards.
+    /// </summary>
+    public static void WearForShow(Hero hero, int s)
+    {
         var worn = hero.skin_active;
         hero.skin_active = s;
         Event_manager.add_hero_event?.Invoke(hero.id);

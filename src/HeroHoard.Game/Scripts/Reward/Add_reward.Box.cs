@@ -510,11 +510,7 @@ public sealed partial class Add_reward
             return;
         }
         ShowSkinCard(_skinHero, _skinGiven);
-        var worn = hero.skin_active;
-        hero.skin_active = _skinGiven;
-        Event_manager.add_hero_event?.Invoke(hero.id);
-        Event_manager.add_Skin_event?.Invoke();
-        Runtime.Scheduler.Invoke(HeroCollection.SkinShowSeconds, () => hero.skin_active = worn);
+        HeroCollection.WearForShow(hero, _skinGiven);
     }
 
     private void ShowSummary()

@@ -86,15 +86,8 @@ public sealed partial class Add_reward : Panel
     /// <summary>Nothing to give: the reward ends by itself after a moment.</summary>
     private void CloseSoon(float seconds = CloseSoonSeconds)
     {
-        var generation = _generation;
         Lock(seconds);
-        Runtime.Scheduler.Invoke(seconds, () =>
-        {
-            if (generation == _generation)
-            {
-                CloseAddReward();
-            }
-        });
+        Later(seconds, CloseAddReward);
     }
 
     /// <summary>Runs an action later only if the same reward is still being presented.</summary>
