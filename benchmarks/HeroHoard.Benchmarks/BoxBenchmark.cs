@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Rewards;
+using HeroHoard.Game.Host;
 
 namespace HeroHoard.Benchmarks;
 

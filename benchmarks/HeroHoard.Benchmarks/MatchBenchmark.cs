@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Mastery;
+using HeroHoard.Game.Features.Match;
+using HeroHoard.Game.Host;
 
 namespace HeroHoard.Benchmarks;
 

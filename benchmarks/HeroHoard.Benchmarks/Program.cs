@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using HeroHoard.Game;
+using HeroHoard.Game.Host;
 
 namespace HeroHoard.Benchmarks;
 

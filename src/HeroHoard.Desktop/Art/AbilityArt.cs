@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Art;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Art;

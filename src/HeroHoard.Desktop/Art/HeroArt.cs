@@ -1,3 +1,4 @@
+
 namespace HeroHoard.Desktop.Art;
 
 /// <summary>

@@ -1,4 +1,4 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 
 namespace HeroHoard.Desktop.Art;
 

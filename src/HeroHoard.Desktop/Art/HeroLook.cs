@@ -1,4 +1,4 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Art;
@@ -114,7 +114,7 @@ public sealed partial class HeroLook
 
     public static Color RarityTint(int rarity)
     {
-        var c = HeroHoard.Game.RarityColor.Of(rarity);
+        var c = HeroHoard.Game.Core.RarityColor.Of(rarity);
         return new Color(c.R, c.G, c.B, (byte)255);
     }
 

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Platform;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Audio;

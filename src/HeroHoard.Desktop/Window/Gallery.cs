@@ -3,8 +3,7 @@ using System.Numerics;
 using HeroHoard.Desktop.Art;
 using HeroHoard.Desktop.Rendering;
 using HeroHoard.Desktop.Typography;
-
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Window;

@@ -3,7 +3,9 @@ using HeroHoard.Desktop.Audio;
 using HeroHoard.Desktop.Rendering;
 using HeroHoard.Desktop.Typography;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Host;
+using HeroHoard.Game.Platform;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Window;

@@ -1,5 +1,5 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Host;
 
 namespace HeroHoard.Desktop.Window;
 

@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using HeroHoard.Engine;
 
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>
 /// Settings the game needs at run time that a player or packager may change: kept in settings.json beside

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>Asks an address with a short HTTP HEAD request; any answer counts as connected.</summary>
 public sealed class HttpConnectivityProbe : IConnectivityProbe

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>
 /// The machine's sound: numbered clips, one looping music track at a time and overlapping effects.

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using HeroHoard.Engine;
 
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>Opens a web page in the system browser.</summary>
 public interface IBrowser

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>Asks whether one web address answers; completes on the game thread's next frames.</summary>
 public interface IConnectivityProbe

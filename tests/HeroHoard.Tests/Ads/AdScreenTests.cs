@@ -1,6 +1,10 @@
 using System.Text.Json;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Host;
+using HeroHoard.Game.Platform;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,4 +1,4 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Features.Advertising;
 
 namespace HeroHoard.Tests;
 

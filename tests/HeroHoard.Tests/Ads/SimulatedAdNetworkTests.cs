@@ -1,4 +1,4 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Features.Advertising;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using HeroHoard.Game;
+using HeroHoard.Game.Platform;
 using Xunit;
 
 namespace HeroHoard.Tests;

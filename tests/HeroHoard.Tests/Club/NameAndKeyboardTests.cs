@@ -1,5 +1,8 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;

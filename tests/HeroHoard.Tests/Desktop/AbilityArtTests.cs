@@ -1,5 +1,5 @@
 using HeroHoard.Desktop.Art;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Xunit;
 using static HeroHoard.Desktop.Art.AbilityArt;
 

@@ -1,5 +1,8 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Heroes;
+using HeroHoard.Game.Features.Main;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;

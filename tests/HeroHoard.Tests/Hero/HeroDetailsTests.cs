@@ -1,5 +1,7 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Heroes;
 using Xunit;
 
 namespace HeroHoard.Tests;

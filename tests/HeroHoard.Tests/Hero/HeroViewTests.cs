@@ -1,5 +1,6 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Heroes;
 using Xunit;
 
 namespace HeroHoard.Tests;

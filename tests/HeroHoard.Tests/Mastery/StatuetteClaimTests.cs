@@ -1,4 +1,4 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Features.Statuettes;
 using Xunit;
 
 namespace HeroHoard.Tests;

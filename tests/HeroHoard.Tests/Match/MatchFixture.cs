@@ -1,5 +1,7 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Mastery;
+using HeroHoard.Game.Features.Match;
 
 namespace HeroHoard.Tests;
 

@@ -1,5 +1,7 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Modes;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Rewards;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Road;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,4 +1,8 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Main;
+using HeroHoard.Game.Features.Rewards;
+using HeroHoard.Game.Features.Road;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,4 +1,5 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Road;
 
 namespace HeroHoard.Tests;
 

@@ -1,4 +1,13 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Heroes;
+using HeroHoard.Game.Features.Main;
+using HeroHoard.Game.Features.Match;
+using HeroHoard.Game.Features.Modes;
+using HeroHoard.Game.Features.Rewards;
+using HeroHoard.Game.Features.Road;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;

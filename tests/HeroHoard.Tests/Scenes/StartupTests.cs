@@ -1,6 +1,8 @@
 using System.Text.Json;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Host;
+using HeroHoard.Game.Platform;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Xunit;
 
 namespace HeroHoard.Tests;

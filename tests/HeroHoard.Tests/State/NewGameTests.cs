@@ -1,4 +1,4 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Xunit;
 
 namespace HeroHoard.Tests;

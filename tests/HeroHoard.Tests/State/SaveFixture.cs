@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Reflection;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Xunit;
 
 namespace HeroHoard.Tests;

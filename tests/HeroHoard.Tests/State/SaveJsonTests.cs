@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Xunit;
 
 namespace HeroHoard.Tests;

@@ -1,4 +1,6 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Host;
 
 namespace HeroHoard.Tests;
 

@@ -1,5 +1,7 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Host;
+using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Tests;
 

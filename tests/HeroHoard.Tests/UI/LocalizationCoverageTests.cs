@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Xunit;
 
 namespace HeroHoard.Tests;

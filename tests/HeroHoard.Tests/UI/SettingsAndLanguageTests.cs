@@ -1,4 +1,6 @@
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;

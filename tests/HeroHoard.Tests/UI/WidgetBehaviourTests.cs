@@ -1,5 +1,5 @@
 using HeroHoard.Engine;
-using HeroHoard.Game;
+using HeroHoard.Game.Core;
 using Xunit;
 
 namespace HeroHoard.Tests;

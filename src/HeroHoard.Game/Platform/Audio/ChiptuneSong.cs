@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>
 /// A four-bar looping chiptune phrase: a lead melody (with a light echo), an optional fast chord arpeggio,

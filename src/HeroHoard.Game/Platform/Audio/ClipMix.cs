@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>Puts the tones of one effect together and brings the result to a fixed loudness.</summary>
 internal static class ClipMix

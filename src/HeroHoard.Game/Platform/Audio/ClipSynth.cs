@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>
 /// Makes every numbered sound of the game from a handful of parameters, the same on every run: the event

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>The game's short effects: a recipe of tones for each event sound, and a gentle chime for any other number.</summary>
 internal static class EffectBook

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>The music: seven menu tracks and the match-result track, each in its own key, tempo and mood.</summary>
 internal static class SongBook

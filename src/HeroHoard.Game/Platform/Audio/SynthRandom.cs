@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>
 /// A tiny seeded generator for the synthesizer, so every clip sounds the same on every machine and run

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>
 /// One synthesized layer of a clip: an oscillator with a pitch sweep, an optional arpeggio and vibrato,

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>
 /// The heroes' little voice lines: a buzzing voice shaped by two vowel resonances that glide from syllable

@@ -1,4 +1,4 @@
-namespace HeroHoard.Game;
+namespace HeroHoard.Game.Platform;
 
 /// <summary>The shape of one oscillator of the synthesizer.</summary>
 internal enum Waveform

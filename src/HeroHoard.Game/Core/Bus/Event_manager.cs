@@ -1,0 +1,184 @@
+namespace HeroHoard.Game.Core;
+
+/// <summary>
+/// The game's event bus. Components add their handlers while active and remove exactly those when they
+/// become inactive; raising an event with no handler does nothing. A handler added twice runs twice and is
+/// removed one at a time (the last added first); a raise in progress runs over the handlers it started with.
+/// </summary>
+public static class Event_manager
+{
+    public static Action? back_event;
+    public static Action? open_main_panel_event;
+    public static Action? open_name_panel_event;
+    public static Action? open_name_club_panel_event;
+    public static Action? open_club_panel_event;
+    public static Action? open_shop_club_panel_event;
+    public static Action? close_shop_club_panel_event;
+    public static Action? open_statistics_panel_event;
+    public static Action? open_hero_panel_event;
+    public static Action? open_play_panel_event;
+    public static Action? open_send_panel_event;
+    public static Action? open_menu_panel_event;
+    public static Action? open_language_panel_event;
+    public static Action? open_rating_panel_event;
+    public static Action? close_menu_panel_event;
+    public static Action? open_rewards_panel_event;
+    public static Action? open_event_panel_event;
+    public static Action? openShop_event;
+    public static Action? closeShop_event;
+    public static Action? open_hero_info_panel_event;
+    public static Action? open_ads_panel_event;
+    public static Action? open_pass_panel_event;
+    public static Action? open_promocode_panel_event;
+    public static Action? open_color_name_panel_event;
+    public static Action? open_statuette_panel_event;
+    public static Action? save_event;
+    public static Action? new_name_event;
+    public static Action? new_token_event;
+    public static Action? chose_hero_event;
+    public static Action? open_panel_addreward_event;
+    public static Action? close_addReward_event;
+    public static Action? openMutationInfo_event;
+    public static Action? chose_gameEvent_event;
+    public static Action? addNewEvent_event;
+    public static Action? add_pas_lv_event;
+    public static Action? check_music_event;
+    public static Action? close_game_panel_event;
+    public static Action? end_Addreward_event;
+    public static Action? add_pass_event;
+    public static Action? open_chest_event;
+    public static Action? add_ticket_reward_event;
+    public static Action? add_tokenX2_reward_event;
+    public static Action? add_multi_reward_event;
+    public static Action? open_ads_event;
+    public static Action? close_ads_event;
+    public static Action? firstStartGame_event;
+    public static Action? open_connect_ads_event;
+    public static Action? stop_connect_ads;
+    public static Action? buy_lv_pass_event;
+    public static Action? playClub_event;
+    public static Action? newLocalization_event;
+    public static Action? openEgg_event;
+    public static Action? attackEgg_event;
+    public static Action? openMutationReward_event;
+    public static Action? rate_event;
+    public static Action? add_gadgetStarPower_event;
+    public static Action? open_equipmet_panel_event;
+    public static Action? close_equipmet_panel_event;
+    public static Action? add_statuette_event;
+    public static Action? addGadget_event;
+    public static Action? addStarPower_event;
+    public static Action? add_New_hero_event;
+    public static Action? add_Skin_event;
+    public static Action? add_rang_event;
+    public static Action? end_addBooty_event;
+    public static Action? new_hero_power_event;
+    public static Action? equipment_lv_up_event;
+    public static Action? openHeroForCredit_event;
+    public static Action? addVaruCash_event;
+    public static Action? openVaruShop_event;
+    public static Action? openVaruDaily_event;
+    public static Action? openRukusMil_event;
+    public static Action? clickRukusMil_event;
+    public static Action? clickNewRewardVaruShop_event;
+    public static Action? newVaruShopReward_event;
+    public static Action? closeHeroForCreditFull_event;
+    public static Action? hero_lv_up_event;
+    public static Action? engAddPower_event;
+    public static Action? openDailyReward_event;
+    public static Action? openGlobalGlory_event;
+    public static Action? openBattleCard_event;
+    public static Action? openMaster_event;
+    public static Action? closeBattleCard_event;
+    public static Action? openHolidayGift_event;
+    public static Action? showAddPower_event;
+    public static Action? openChoseAddHero_event;
+    public static Action? closeChoseAddHero_event;
+    public static Action? noClub_event;
+    public static Action? newClub_event;
+    public static Action? closeDailyReward_event;
+    public static Action? newDailyReward_event;
+    public static Action? newHolidayGift_event;
+    public static Action? openSpecialOffer_event;
+    public static Action? addDailyReward_event;
+    public static Action? addHolidayGift_event;
+    public static Action? startChosePower_event;
+    public static Action? endChosePower_event;
+    public static Action? addCredit_event;
+    public static Action? buyCredit_event;
+    public static Action? newOpenGlobalGlory_event;
+    public static Action? addLuckyPrize_event;
+    public static Action? newTimerShopSkin_event;
+    public static Action? newTimerHyper_event;
+    public static Action? noCristal_event;
+    public static Action? choseAngelDemon_event;
+    public static Action? openAngelDemonBook_event;
+    public static Action? newAngelDemonPoint_event;
+    public static Action? openCardAngleDemon_event;
+    public static Action? addAngleDemonReward_event;
+    public static Action? newSelectedAngelDemon_event;
+    public static Action? openAngleDemonDaily_event;
+    public static Action<Type_Reward, int, int>? addReward_event;
+    public static Action<int>? add_hero_event;
+    public static Action<int>? chose_icon_event;
+    public static Action<int>? new_cristal_event;
+    public static Action<int>? add_token_club_event;
+    public static Action<int>? new_coint_event;
+    public static Action<int>? sound_event;
+    public static Action<int>? chose_full_info_event;
+    public static Action<int>? useTicket_event;
+    public static Action<int>? add_quest_reward_event;
+    public static Action<int>? showLuckyPrize_event;
+    public static Action<int>? endShowAds_event;
+    public static Action<int>? endShowSpecialAds_event;
+    public static Action<string>? info_event;
+    public static Action<string>? failedLoadRewardAds_event;
+    public static Action<string>? failedShowRewardAds_event;
+    public static Action<string>? failedLoadInterstitialAds_event;
+    public static Action<string>? failedShowInterstitialAds_event;
+    public static Action<int, int>? add_power_event;
+    public static Action<int, int>? clickItemRukusMil_event;
+    public static Action<bool, int>? end_full_game_event;
+    public static Action<HeroCreditInfo, bool, int, int>? showFullHeroCredit_event;
+    public static Action<List<AddRewardInfo>>? addListReward_event;
+    public static Action? open_rules_panel_event;
+    public static Action? open_chest_panel_event;
+    public static Action? new_offerwall_event;
+    public static Action? click_event;
+    public static Action? openOpenClub_panel_event;
+    public static Action? openChoseSkin_event;
+    public static Action? closeChoseSkin_event;
+    public static Action? no_show_rewarded_event;
+    public static Action? new_reward_event;
+    public static Action? start_load_data_event;
+    public static Action? end_load_data_event;
+    public static Action? addRewardEgg_event;
+    public static Action? upgradeEgg_event;
+    public static Action? block_ads_event;
+    public static Action? no_block_ads_event;
+    public static Action? open_addGadgetPanel_event;
+    public static Action? close_addGadgetPanel_event;
+    public static Action? init_ads_event;
+    public static Action? open_noTicket_panel_event;
+    public static Action? close_noTicket_panel_event;
+    public static Action? clickButton_event;
+    public static Action? openStatistics_event;
+    public static Action? openChat_event;
+    public static Action? closeChat_Event;
+    public static Action? newSpecialOffer_event;
+    public static Action? open_addHyperPanel_event;
+    public static Action? close_addHyperPanel_event;
+    public static Action? sendMessage_event;
+    public static Action<int>? check_show_ads_reward_event;
+    public static Action<int>? choseAddHero_event;
+    public static Action<bool>? check_ads_game_event;
+
+    /// <summary>Drops every handler; only the test host calls it between runs.</summary>
+    public static void Reset()
+    {
+        foreach (var field in typeof(Event_manager).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+        {
+            field.SetValue(null, null);
+        }
+    }
+}

@@ -1,0 +1,200 @@
+using System.Collections;
+using HeroHoard.Engine;
+
+namespace HeroHoard.Game.Core;
+
+/// <summary>
+/// Holds the player's one record and writes it to both stores: the preference key "Save" and the file
+/// Save.json in the data folder. At start-up it reads both and keeps the better copy.
+/// </summary>
+public sealed class Save : Behaviour, Initialization
+{
+    /// <summary>The preference key holding the whole record.</summary>
+    public const string PreferenceKey = "Save";
+
+    public const string FileName = "Save.json";
+
+    /// <summary>The one live record; every component reads and changes it directly.</summary>
+    public static Save_json save = new();
+
+    /// <summary>The main scene has started; only then does pausing write the record.</summary>
+    public static bool start_game;
+
+    /// <summary>An advertisement is on screen.</summary>
+    public static bool ads;
+
+    /// <summary>The next reward presentation skips its interstitial.</summary>
+    public static bool rewardNoAds;
+
+    /// <summary>Back commands are refused while this is set.</summary>
+    public static bool noClickBack = true;
+
+    public static Save? instance;
+
+    /// <summary>The text of the last record read from the preferences or written.</summary>
+    public string? save_json;
+
+    /// <summary>The save file: the data folder's path followed by "/Save.json".</summary>
+    public static string FilePath => DataDirectory.Path + "/" + FileName;
+
+    public static void ResetRunFlags()
+    {
+        save = new Save_json();
+        start_game = false;
+        ads = false;
+        rewardNoAds = false;
+        noClickBack = true;
+        instance = null;
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnEnable()
+    {
+        Event_manager.save_event += Save_game;
+        Event_manager.equipment_lv_up_event += Save_game;
+        Event_manager.buy_lv_pass_event += Save_game;
+        Event_manager.close_game_panel_event += Save_game;
+        Event_manager.close_addReward_event += Save_game;
+        Event_manager.newVaruShopReward_event += Save_game;
+    }
+
+    protected override void OnDisable()
+    {
+        Event_manager.save_event -= Save_game;
+        Event_manager.equipment_lv_up_event -= Save_game;
+        Event_manager.buy_lv_pass_event -= Save_game;
+        Event_manager.close_game_panel_event -= Save_game;
+        Event_manager.close_addReward_event -= Save_game;
+        Event_manager.newVaruShopReward_event -= Save_game;
+    }
+
+    public IEnumerator Init()
+    {
+        Load_game();
+        yield return null;
+    }
+
+    /// <summary>Reads both copies and installs the chosen one; an unreadable copy counts as absent and is kept aside.</summary>
+    public void Load_game()
+    {
+        Save_json? p = null;
+        if (PreferenceStore.HasKey(PreferenceKey))
+        {
+            var text = PreferenceStore.GetString(PreferenceKey);
+            save_json = text;
+            p = Parse(text, () => KeepPreferenceCopyAside(text));
+        }
+        Save_json? f = null;
+        if (File.Exists(FilePath))
+        {
+            string? text = null;
+            try
+            {
+                text = File.ReadAllText(FilePath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                GameLog.Log("Error Load File");
+            }
+            if (text != null)
+            {
+                f = Parse(text, () => PreferenceStore.KeepAside(FilePath));
+            }
+        }
+        var chosen = Choose(p, f);
+        if (chosen != null)
+        {
+            save = chosen;
+        }
+    }
+
+    /// <summary>
+    /// Picks between the preference copy and the file copy: the file wins with more trophies, or else with
+    /// more heroes; otherwise the preference copy is used.
+    /// </summary>
+    public static Save_json? Choose(Save_json? preference, Save_json? file)
+    {
+        if (preference == null)
+        {
+            return file;
+        }
+        if (file == null)
+        {
+            return preference;
+        }
+        if (file.booty_count > preference.booty_count)
+        {
+            return file;
+        }
+        return file.list_hero.Count > preference.list_hero.Count ? file : preference;
+    }
+
+    private static Save_json? Parse(string? text, Action keepAside)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            GameLog.Log("Error Load File");
+            keepAside();
+            return null;
+        }
+        try
+        {
+            return SaveJson.Read(text);
+        }
+        catch (FormatException)
+        {
+            GameLog.Log("Error Load File");
+            keepAside();
+            return null;
+        }
+    }
+
+    private static void KeepPreferenceCopyAside(string? text)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(DataDirectory.File("Save.prefs.corrupt"), text ?? "");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Log("Error Save File");
+        }
+    }
+
+    /// <summary>Writes the record to the preferences, then to the save file; a failed file write is logged and play goes on.</summary>
+    public void Save_game()
+    {
+        var text = SaveJson.Write(save);
+        save_json = text;
+        PreferenceStore.SetString(PreferenceKey, text);
+        try
+        {
+            PreferenceStore.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameLog.Log("Error Save Preferences");
+        }
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            GameLog.Log("Error Save File");
+        }
+    }
+
+    /// <summary>The window lost focus (pause = true) or came back.</summary>
+    public void OnApplicationPause(bool pause)
+    {
+        if (pause && start_game)
+        {
+            Save_game();
+        }
+    }
+
+    /// <summary>The game is closing: always written.</summary>
+    public void OnApplicationQuit() => Save_game();
+}

@@ -1,0 +1,484 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace HeroHoard.Game.Core;
+
+/// <summary>
+/// The JSON form of the saved record (and of any of its nested records).
+/// </summary>
+/// <remarks>
+/// <para>
+/// Writing gives one pretty-printed object whose members are the record's public fields in declaration order,
+/// under their exact names: bools as true/false, ints as integers, enums as their numbers, floats in their
+/// shortest round-trip form, texts as strings (a null text as ""), arrays and lists as JSON arrays (a null one
+/// as []), nested records as objects (a null record as an object holding a freshly constructed record's values).
+/// Non-ASCII text is written as raw UTF-8 so player names and the keys with Cyrillic letters stay readable.
+/// </para>
+/// <para>
+/// Reading accepts any member order and whitespace, ignores unknown members and leaves missing ones at their
+/// construction values; arrays and lists take the length found in the document. A value of the wrong JSON kind
+/// (a string for an int, null for a list, a fraction or out-of-range number for an int) leaves the field at its
+/// construction value; inside an array or list such an element becomes false, 0, null, "" for a list of
+/// non-null texts, or a freshly constructed record for a list of non-null records. A text reads back exactly as
+/// written, so a text that was null comes back as "": callers treat null and "" alike.
+/// </para>
+/// </remarks>
+public static class SaveJson
+{
+    private static readonly JsonWriterOptions _writerOptions = new()
+    {
+        Indented = true,
+        IndentSize = 4,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly JsonReaderOptions _readerOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Disallow,
+        AllowTrailingCommas = false,
+        MaxDepth = 64,
+    };
+
+    // Writes happen on the game thread; the buffer and writer are reused so a save does not regrow them each time.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? _buffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? _writer;
+
+    /// <summary>The JSON text of the whole record.</summary>
+    public static string Write(Save_json save) => WriteRecord(save);
+
+    /// <summary>Parses a saved record.</summary>
+    /// <exception cref="FormatException">The text is not valid JSON or its root is not an object.</exception>
+    public static Save_json Read(string text) => ReadRecord<Save_json>(text);
+
+    /// <summary>The JSON text of any record made of public fields of the kinds the saved record uses.</summary>
+    public static string WriteRecord<T>(T record)
+        where T : class, new()
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var buffer = _buffer ??= new ArrayBufferWriter<byte>(64 * 1024);
+        buffer.ResetWrittenCount();
+        var writer = _writer;
+        if (writer is null)
+        {
+            writer = _writer = new Utf8JsonWriter(buffer, _writerOptions);
+        }
+        else
+        {
+            writer.Reset(buffer);
+        }
+        RecordCodec<T>.Root.Write(writer, record);
+        writer.Flush();
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>Parses a record written by <see cref="WriteRecord{T}"/>, with the leniency described on the class.</summary>
+    /// <exception cref="FormatException">The text is not valid JSON or its root is not an object.</exception>
+    public static T ReadRecord<T>(string text)
+        where T : class, new()
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var chars = text.AsSpan();
+        if (chars.Length > 0 && chars[0] == '\uFEFF')
+        {
+            chars = chars[1..];
+        }
+        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(chars));
+        try
+        {
+            var length = Encoding.UTF8.GetBytes(chars, rented);
+            return ReadRecord<T>(rented.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
+    }
+
+    /// <summary>As <see cref="ReadRecord{T}(string)"/>, from UTF-8 bytes.</summary>
+    /// <exception cref="FormatException">The bytes are not valid JSON or its root is not an object.</exception>
+    public static T ReadRecord<T>(ReadOnlySpan<byte> utf8)
+        where T : class, new()
+    {
+        var reader = new Utf8JsonReader(utf8, _readerOptions);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                throw new FormatException("The saved text is not a JSON object.");
+            }
+            var record = new T();
+            RecordCodec<T>.Root.ReadMembers(ref reader, record);
+            // Anything but whitespace after the object makes this throw.
+            reader.Read();
+            return record;
+        }
+        catch (JsonException e)
+        {
+            throw new FormatException($"The saved text is not valid JSON: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Writes and reads one kind of value.</summary>
+    private abstract class Codec<T>
+    {
+        public abstract void Write(Utf8JsonWriter writer, T value);
+
+        /// <summary>
+        /// Reads the value at the reader's current token and leaves the reader on the value's last token.
+        /// False, with the value skipped, when the JSON kind does not fit.
+        /// </summary>
+        public abstract bool TryRead(ref Utf8JsonReader reader, out T value);
+
+        /// <summary>What an element of the wrong kind inside an array or list becomes.</summary>
+        public virtual T Fallback() => default!;
+
+        protected static bool Reject(ref Utf8JsonReader reader, out T value)
+        {
+            reader.Skip();
+            value = default!;
+            return false;
+        }
+    }
+
+    private sealed class BoolCodec : Codec<bool>
+    {
+        public static readonly BoolCodec Instance = new();
+
+        public override void Write(Utf8JsonWriter writer, bool value) => writer.WriteBooleanValue(value);
+
+        public override bool TryRead(ref Utf8JsonReader reader, out bool value)
+        {
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.True:
+                    value = true;
+                    return true;
+                case JsonTokenType.False:
+                    value = false;
+                    return true;
+                default:
+                    return Reject(ref reader, out value);
+            }
+        }
+    }
+
+    private sealed class IntCodec : Codec<int>
+    {
+        public static readonly IntCodec Instance = new();
+
+        public override void Write(Utf8JsonWriter writer, int value) => writer.WriteNumberValue(value);
+
+        public override bool TryRead(ref Utf8JsonReader reader, out int value) =>
+            (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out value)) || Reject(ref reader, out value);
+    }
+
+    private sealed class FloatCodec : Codec<float>
+    {
+        public static readonly FloatCodec Instance = new();
+
+        // JSON has no NaN or infinity; such a channel is written as 0 rather than failing the whole save.
+        public override void Write(Utf8JsonWriter writer, float value) =>
+            writer.WriteNumberValue(float.IsFinite(value) ? value : 0f);
+
+        public override bool TryRead(ref Utf8JsonReader reader, out float value) =>
+            (reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out value) && float.IsFinite(value))
+            || Reject(ref reader, out value);
+    }
+
+    private sealed class StringCodec(bool nullable) : Codec<string?>
+    {
+        public static readonly StringCodec OrNull = new(true);
+        public static readonly StringCodec OrEmpty = new(false);
+
+        public override void Write(Utf8JsonWriter writer, string? value) => writer.WriteStringValue(value ?? string.Empty);
+
+        public override bool TryRead(ref Utf8JsonReader reader, out string? value)
+        {
+            if (reader.TokenType == JsonTokenType.String)
+            {
+                value = reader.GetString();
+                return true;
+            }
+            return Reject(ref reader, out value);
+        }
+
+        public override string? Fallback() => nullable ? null : string.Empty;
+    }
+
+    private sealed class EnumCodec<TEnum> : Codec<TEnum>
+        where TEnum : struct, Enum
+    {
+        public EnumCodec()
+        {
+            if (Enum.GetUnderlyingType(typeof(TEnum)) != typeof(int))
+            {
+                throw new NotSupportedException($"{typeof(TEnum).Name}: only int-based enums are stored.");
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, TEnum value) =>
+            writer.WriteNumberValue(Unsafe.As<TEnum, int>(ref value));
+
+        // Numbers without a named kind are kept as they are, so a file from a newer version keeps its values.
+        public override bool TryRead(ref Utf8JsonReader reader, out TEnum value)
+        {
+            if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var number))
+            {
+                value = Unsafe.As<int, TEnum>(ref number);
+                return true;
+            }
+            return Reject(ref reader, out value);
+        }
+    }
+
+    private sealed class ArrayCodec<TElement>(Codec<TElement> element) : Codec<TElement[]?>
+    {
+        public override void Write(Utf8JsonWriter writer, TElement[]? value)
+        {
+            writer.WriteStartArray();
+            if (value is not null)
+            {
+                foreach (var item in value)
+                {
+                    element.Write(writer, item);
+                }
+            }
+            writer.WriteEndArray();
+        }
+
+        public override bool TryRead(ref Utf8JsonReader reader, out TElement[]? value)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+            {
+                return Reject(ref reader, out value);
+            }
+            value = [.. ReadElements(ref reader, element)];
+            return true;
+        }
+    }
+
+    private sealed class ListCodec<TElement>(Codec<TElement> element) : Codec<List<TElement>?>
+    {
+        public override void Write(Utf8JsonWriter writer, List<TElement>? value)
+        {
+            writer.WriteStartArray();
+            if (value is not null)
+            {
+                foreach (var item in value)
+                {
+                    element.Write(writer, item);
+                }
+            }
+            writer.WriteEndArray();
+        }
+
+        public override bool TryRead(ref Utf8JsonReader reader, out List<TElement>? value)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+            {
+                return Reject(ref reader, out value);
+            }
+            value = ReadElements(ref reader, element);
+            return true;
+        }
+    }
+
+    /// <summary>Reads the elements of the array whose start the reader is on; leaves the reader on its end.</summary>
+    private static List<TElement> ReadElements<TElement>(ref Utf8JsonReader reader, Codec<TElement> element)
+    {
+        var items = new List<TElement>();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            items.Add(element.TryRead(ref reader, out var item) ? item : element.Fallback());
+        }
+        return items;
+    }
+
+    /// <summary>A record of public fields (class or struct), written as an object.</summary>
+    private sealed class RecordCodec<T>(bool nullable) : Codec<T>
+        where T : new()
+    {
+        public static readonly RecordCodec<T> Root = new(false);
+
+        private RecordLayout? _layout;
+
+        // Looked up on first use rather than at construction, so building a layout never recurses.
+        private RecordLayout Layout => _layout ??= RecordLayout.For(typeof(T));
+
+        public override void Write(Utf8JsonWriter writer, T value)
+        {
+            var layout = Layout;
+            var owner = (object?)value ?? layout.Blank;
+            writer.WriteStartObject();
+            foreach (var member in layout.Members)
+            {
+                member.Write(writer, owner);
+            }
+            writer.WriteEndObject();
+        }
+
+        public override bool TryRead(ref Utf8JsonReader reader, out T value)
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                return Reject(ref reader, out value);
+            }
+            // Boxed so that a struct record is filled in place too.
+            object owner = new T()!;
+            ReadMembers(ref reader, owner);
+            value = (T)owner;
+            return true;
+        }
+
+        public override T Fallback() => nullable ? default! : new T();
+
+        /// <summary>Fills <paramref name="owner"/> from the object whose start the reader is on; leaves the reader on its end.</summary>
+        public void ReadMembers(ref Utf8JsonReader reader, object owner)
+        {
+            var layout = Layout;
+            var next = 0;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var index = layout.Find(ref reader, next);
+                reader.Read();
+                if (index < 0)
+                {
+                    reader.Skip();
+                    continue;
+                }
+                layout.Members[index].Read(ref reader, owner);
+                next = index + 1;
+            }
+        }
+    }
+
+    /// <summary>The members of one record type in declaration order, built once per type.</summary>
+    private sealed class RecordLayout
+    {
+        private static readonly ConcurrentDictionary<Type, RecordLayout> _layouts = new();
+
+        public readonly Member[] Members;
+
+        /// <summary>A freshly constructed record, written in place of a null one. Never changed.</summary>
+        public readonly object Blank;
+
+        private readonly Dictionary<string, int> _index;
+
+        private RecordLayout(Type type)
+        {
+            var nullability = new NullabilityInfoContext();
+            // Metadata tokens follow declaration order; GetFields alone does not promise any order.
+            Members = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .OrderBy(f => f.MetadataToken)
+                .Select(f => CreateMember(f, CodecFor(f.FieldType, nullability.Create(f))))];
+            _index = new Dictionary<string, int>(Members.Length, StringComparer.Ordinal);
+            for (var i = 0; i < Members.Length; i++)
+            {
+                _index[Members[i].Field.Name] = i;
+            }
+            Blank = Activator.CreateInstance(type)!;
+        }
+
+        public static RecordLayout For(Type type) => _layouts.GetOrAdd(type, static t => new RecordLayout(t));
+
+        /// <summary>
+        /// The member named by the property name under the reader, or -1. Members usually come in declaration
+        /// order, so the one after the previous match is tried first without decoding the name.
+        /// </summary>
+        public int Find(ref Utf8JsonReader reader, int expected)
+        {
+            if (expected < Members.Length && reader.ValueTextEquals(Members[expected].Utf8Name))
+            {
+                return expected;
+            }
+            return _index.TryGetValue(reader.GetString()!, out var index) ? index : -1;
+        }
+
+        private static Member CreateMember(FieldInfo field, object codec) =>
+            (Member)Activator.CreateInstance(typeof(Member<>).MakeGenericType(field.FieldType), field, codec)!;
+
+        private static object CodecFor(Type type, NullabilityInfo nullability)
+        {
+            if (type == typeof(bool))
+            {
+                return BoolCodec.Instance;
+            }
+            if (type == typeof(int))
+            {
+                return IntCodec.Instance;
+            }
+            if (type == typeof(float))
+            {
+                return FloatCodec.Instance;
+            }
+            if (type == typeof(string))
+            {
+                return nullability.ReadState == NullabilityState.NotNull ? StringCodec.OrEmpty : StringCodec.OrNull;
+            }
+            if (type.IsEnum)
+            {
+                return Activator.CreateInstance(typeof(EnumCodec<>).MakeGenericType(type))!;
+            }
+            if (type.IsArray && type.GetArrayRank() == 1)
+            {
+                var element = type.GetElementType()!;
+                return Activator.CreateInstance(
+                    typeof(ArrayCodec<>).MakeGenericType(element), CodecFor(element, nullability.ElementType!))!;
+            }
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+            {
+                var element = type.GetGenericArguments()[0];
+                return Activator.CreateInstance(
+                    typeof(ListCodec<>).MakeGenericType(element), CodecFor(element, nullability.GenericTypeArguments[0]))!;
+            }
+            var isRecord = type.IsValueType
+                ? !type.IsPrimitive && Nullable.GetUnderlyingType(type) is null
+                : type.IsClass && type.GetConstructor(Type.EmptyTypes) is not null;
+            if (isRecord)
+            {
+                var nullable = !type.IsValueType && nullability.ReadState != NullabilityState.NotNull;
+                return Activator.CreateInstance(typeof(RecordCodec<>).MakeGenericType(type), [nullable])!;
+            }
+            throw new NotSupportedException($"Fields of type {type} are not stored.");
+        }
+    }
+
+    private abstract class Member(FieldInfo field)
+    {
+        public readonly FieldInfo Field = field;
+
+        public readonly JsonEncodedText Name = JsonEncodedText.Encode(field.Name, JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+
+        public readonly byte[] Utf8Name = Encoding.UTF8.GetBytes(field.Name);
+
+        public abstract void Write(Utf8JsonWriter writer, object owner);
+
+        public abstract void Read(ref Utf8JsonReader reader, object owner);
+    }
+
+    private sealed class Member<T>(FieldInfo field, Codec<T> codec) : Member(field)
+    {
+        public override void Write(Utf8JsonWriter writer, object owner)
+        {
+            writer.WritePropertyName(Name);
+            codec.Write(writer, (T)Field.GetValue(owner)!);
+        }
+
+        public override void Read(ref Utf8JsonReader reader, object owner)
+        {
+            if (codec.TryRead(ref reader, out var value))
+            {
+                Field.SetValue(owner, value);
+            }
+        }
+    }
+}

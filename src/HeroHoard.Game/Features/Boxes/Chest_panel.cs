@@ -1,0 +1,281 @@
+using System.Globalization;
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+
+namespace HeroHoard.Game.Features.Boxes;
+
+/// <summary>
+/// The box screen: turns every 100 tokens into a small box, shows the boxes waiting and opens them. The big and
+/// mega boxes are bought here with gems; the egg column belongs to the Zododidi event and shows only while it runs.
+/// </summary>
+public sealed class Chest_panel : Panel
+{
+    /// <summary>Tokens that make one small box.</summary>
+    public const int TokensPerBox = 100;
+
+    /// <summary>Star tokens that make one star box (the match grants those; the bar here only shows the progress).</summary>
+    public const int StarTokensPerBox = 10;
+
+    /// <summary>Event tokens that make one egg.</summary>
+    public const int TokensPerEgg = 100;
+
+    public const int BigBoxPrice = 80;
+    public const int MegaBoxPrice = 210;
+
+    /// <summary>Most boxes (or eggs) made in one conversion run; anything left over waits for the next run.</summary>
+    public const int MaxConversions = 1000;
+
+    /// <summary>After an accepted press, further presses are ignored for this long.</summary>
+    public const float TapLockSeconds = 1f;
+
+    /// <summary>The event number of the Zododidi event, the only one with eggs.</summary>
+    public const int EggEvent = 17;
+
+    public Slider? tokens_slider;
+    public Text? tokens_t;
+    public Text? chest_1_count_t;
+    public Node? chest_1_on;
+    public Node? chest_1_off;
+
+    public Slider? star_slider;
+    public Text? star_t;
+    public Text? chest_2_count_t;
+    public Node? chest_2_on;
+    public Node? chest_2_off;
+
+    /// <summary>The whole egg column.</summary>
+    public Node? egg;
+    public Slider? egg_slider;
+    public Text? egg_t;
+    public Text? egg_count_t;
+    public Node? egg_on;
+    public Node? egg_off;
+
+    public Node? chest_3_on;
+    public Node? chest_3_off;
+    public Node? chest_4_on;
+    public Node? chest_4_off;
+
+    /// <summary>A press was accepted less than <see cref="TapLockSeconds"/> ago.</summary>
+    public bool timer;
+
+    private readonly EventBindings _bindings = new();
+
+    protected override void Awake()
+    {
+        Action checkToken = CheckToken;
+        Action checkCristall = CheckChestCristall;
+        _bindings
+            .On<Action<bool, int>>(h => Event_manager.end_full_game_event += h, h => Event_manager.end_full_game_event -= h, EndGame)
+            .On(h => Event_manager.new_token_event += h, h => Event_manager.new_token_event -= h, checkToken)
+            .On(h => Event_manager.add_pas_lv_event += h, h => Event_manager.add_pas_lv_event -= h, checkToken)
+            .On(h => Event_manager.addNewEvent_event += h, h => Event_manager.addNewEvent_event -= h, checkToken)
+            .On(h => Event_manager.close_addReward_event += h, h => Event_manager.close_addReward_event -= h, checkToken)
+            .On(h => Event_manager.new_hero_power_event += h, h => Event_manager.new_hero_power_event -= h, checkCristall)
+            // Heard twice on a pass purchase, like the currency bar; the check only redraws, so twice is harmless.
+            .On(h => Event_manager.buy_lv_pass_event += h, h => Event_manager.buy_lv_pass_event -= h, checkCristall)
+            .On(h => Event_manager.buy_lv_pass_event += h, h => Event_manager.buy_lv_pass_event -= h, checkCristall)
+            .On(h => Event_manager.close_addReward_event += h, h => Event_manager.close_addReward_event -= h, checkCristall)
+            .On(h => Event_manager.hero_lv_up_event += h, h => Event_manager.hero_lv_up_event -= h, checkCristall);
+    }
+
+    protected override void OnEnable() => _bindings.SubscribeAll();
+
+    protected override void OnDisable() => _bindings.UnsubscribeAll();
+
+    protected override void Start()
+    {
+        CheckToken();
+        CheckChestCristall();
+    }
+
+    public void Open() => Open(CloseType.closeLast);
+
+    public override void OnOpen(bool back)
+    {
+        base.OnOpen(back);
+        // The frame shows its back button, menu and currency bar over the box screen.
+        Event_manager.open_chest_panel_event?.Invoke();
+        // Gems can change on screens that raise none of the refresh events (the shop), so look again.
+        CheckChestCristall();
+        ShowChest();
+    }
+
+    /// <summary>Turns every 100 tokens into a small box, at most <see cref="MaxConversions"/> per run.</summary>
+    public void CheckToken()
+    {
+        var s = Save.save;
+        for (var n = 0; n < MaxConversions && s.tokens_count >= TokensPerBox; n++)
+        {
+            s.tokens_count -= TokensPerBox;
+            s.chest_1_count++;
+        }
+        ShowChest();
+    }
+
+    /// <summary>After a match: the gem boxes, the tokens and, during the egg event, the event tokens.</summary>
+    private void EndGame(bool win, int trophies)
+    {
+        CheckChestCristall();
+        CheckToken();
+        var s = Save.save;
+        if (s.event_n == EggEvent)
+        {
+            for (var n = 0; n < MaxConversions && s.zododidiToken >= TokensPerEgg; n++)
+            {
+                s.zododidiToken -= TokensPerEgg;
+                s.eggCount++;
+            }
+        }
+        ShowEgg();
+    }
+
+    /// <summary>Marks the big and mega boxes available when the player has the gems for them.</summary>
+    public void CheckChestCristall()
+    {
+        var gems = Save.save.cristals_count;
+        Mark(chest_3_on, chest_3_off, gems >= BigBoxPrice);
+        Mark(chest_4_on, chest_4_off, gems >= MegaBoxPrice);
+    }
+
+    /// <summary>The small and star box bars, texts, counts and pictures.</summary>
+    public void ShowChest()
+    {
+        var s = Save.save;
+        Bar(tokens_slider, tokens_t, s.tokens_count, TokensPerBox);
+        Count(chest_1_count_t, chest_1_on, chest_1_off, s.chest_1_count);
+        Bar(star_slider, star_t, s.tokens_star_count, StarTokensPerBox);
+        Count(chest_2_count_t, chest_2_on, chest_2_off, s.chest_2_count);
+        ShowEgg();
+    }
+
+    /// <summary>The egg column, shown only while the egg event runs.</summary>
+    public void ShowEgg()
+    {
+        var s = Save.save;
+        egg?.SetActive(s.event_n == EggEvent);
+        Bar(egg_slider, egg_t, s.zododidiToken, TokensPerEgg);
+        Count(egg_count_t, egg_on, egg_off, s.eggCount);
+    }
+
+    public void Open_chest_1()
+    {
+        if (!Press())
+        {
+            return;
+        }
+        if (Save.save.chest_1_count > 0)
+        {
+            Save.save.chest_1_count--;
+            Give(Type_Reward.chest, 0);
+        }
+        else
+        {
+            Message("Info.NoToken");
+        }
+    }
+
+    public void Open_chest_2()
+    {
+        if (!Press())
+        {
+            return;
+        }
+        if (Save.save.chest_2_count > 0)
+        {
+            Save.save.chest_2_count--;
+            Give(Type_Reward.chest, 1);
+        }
+        else
+        {
+            Message("Info.NoToken");
+        }
+    }
+
+    public void Open_chest_3() => Buy(BigBoxPrice, 2);
+
+    public void Open_chest_4() => Buy(MegaBoxPrice, 3);
+
+    public void OpenEgg()
+    {
+        if (!Press())
+        {
+            return;
+        }
+        if (Save.save.eggCount > 0)
+        {
+            Save.save.eggCount--;
+            Give(Type_Reward.egg, 1);
+        }
+        else
+        {
+            Message("Info.NoToken");
+        }
+    }
+
+    private void Buy(int price, int kind)
+    {
+        if (!Press())
+        {
+            return;
+        }
+        if (Save.save.cristals_count >= price)
+        {
+            Save.save.cristals_count -= price;
+            Give(Type_Reward.chest, kind);
+        }
+        else
+        {
+            Message("Info.NoCristal");
+        }
+    }
+
+    /// <summary>Takes the tap lock; false while a press of the last second still holds it.</summary>
+    private bool Press()
+    {
+        if (timer)
+        {
+            return false;
+        }
+        timer = true;
+        Invoke(TapLockSeconds, () => timer = false);
+        return true;
+    }
+
+    private void Give(Type_Reward kind, int value)
+    {
+        Event_manager.addReward_event?.Invoke(kind, value, 0);
+        CheckChestCristall();
+        ShowChest();
+    }
+
+    private static void Message(string key) => Event_manager.info_event?.Invoke(LocalizationHandler.Get(key));
+
+    private static void Bar(Slider? slider, Text? text, int value, int full)
+    {
+        if (slider != null)
+        {
+            slider.Max = full;
+            slider.Value = Math.Min(value, full);
+        }
+        if (text != null)
+        {
+            text.Value = value.ToString(CultureInfo.InvariantCulture) + "/" + full.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static void Count(Text? text, Node? on, Node? off, int count)
+    {
+        if (text != null)
+        {
+            text.Value = count.ToString(CultureInfo.InvariantCulture);
+        }
+        Mark(on, off, count > 0);
+    }
+
+    private static void Mark(Node? on, Node? off, bool available)
+    {
+        on?.SetActive(available);
+        off?.SetActive(!available);
+    }
+}

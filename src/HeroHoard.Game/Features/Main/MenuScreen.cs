@@ -1,0 +1,65 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Heroes;
+using HeroHoard.Game.Features.Modes;
+using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Features.Statuettes;
+using HeroHoard.Game.Features.Road;
+
+namespace HeroHoard.Game.Features.Main;
+
+/// <summary>The slide-in menu on the right with its entries.</summary>
+public static class MenuScreen
+{
+    public const float Width = 660f;
+
+    public static Menu_panel? Panel { get; private set; }
+
+    public static void Build(Node parent)
+    {
+        var holder = parent.Add("Menu", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        var view = holder.Add("View", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        view.SetActive(false);
+        var dim = view.Add("Dim", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        dim.AddComponent(new Image(new Rgba(8, 4, 24, 160)) { Shape = ImageShape.Rectangle });
+        var menu = new Menu_panel { panel = view };
+        dim.AddComponent(new Button(menu.Close));
+
+        var slide = Ui.Panel(view, "Slide", new RectF(Runtime.CanvasWidth - Width, 0, Width + 60, Runtime.CanvasHeight), Theme.PanelFill, Theme.PanelFillDark, 0);
+        var anima = slide.AddComponent(new Animator());
+        anima.Define("Open", 0.3f, (n, t) => n.OffsetX = Width * (1 - Animator.EaseOutCubic(t)));
+        anima.Define("Close", 0.3f, (n, t) => n.OffsetX = Width * Animator.EaseOutCubic(t));
+        menu.anima = anima;
+
+        Ui.LocalLabel(slide, "Title", new RectF(40, 60, Width - 200, 120), "Menu.Title", Theme.TitleSize, TextAlign.Left);
+        var close = Ui.IconButton(slide, "Close", new RectF(Width - 170, 50, 130, 130), SpriteKeys.Close, () => { });
+        close.Node.GetRequired<Image>().Tint = Theme.Badge;
+        close.Node.GetRequired<Image>().GradientBottom = new Rgba(170, 20, 30);
+        close.Node.AddComponent(new New_Button { onClick = menu.Close });
+
+        var y = 240f;
+        Entry(slide, "Heroes", ref y, "Hero.Title", SpriteKeys.Portrait(0), () => CollectionScreen.Panel?.Open());
+        Entry(slide, "Boxes", ref y, "Chest.Title", SpriteKeys.Box(0), () => ChestScreen.Panel?.Open());
+        Entry(slide, "Modes", ref y, "Event.Title", ModesScreen.ModeSprite(0), ModesScreen.Open);
+        Entry(slide, "TrophyRoad", ref y, "Road.Title", SpriteKeys.Trophy, TrophyRoadScreen.Open);
+        Entry(slide, "Statuettes", ref y, "Statuette.Title", "ui/pedestal_gold", StatuetteScreen.Open);
+        Entry(slide, "Settings", ref y, "Menu.Settings", SpriteKeys.Settings, () => SettingsScreen.Panel?.Open());
+        Entry(slide, "Language", ref y, "Menu.Language", SpriteKeys.Language, () => LanguageScreen.Panel?.Open());
+
+        Panel = holder.AddComponent(menu);
+    }
+
+    /// <summary>One menu entry: a wide button with a picture and a label; later screens add theirs here.</summary>
+    public static Button Entry(Node slide, string name, ref float y, string labelKey, string sprite, Action onClick)
+    {
+        var entry = Ui.Panel(slide, name, new RectF(40, y, Width - 80, 150), Theme.Blue, Theme.BlueBottom, 36);
+        var button = entry.AddComponent(new Button());
+        entry.AddComponent(new Animator().WithCommonStates());
+        entry.AddComponent(new New_Button { onClick = onClick });
+        Ui.Picture(entry, "Icon", new RectF(24, 20, 110, 110), sprite);
+        Ui.LocalLabel(entry, "Label", new RectF(160, 0, Width - 260, 150), labelKey, Theme.BodySize, TextAlign.Left);
+        y += 180;
+        return button;
+    }
+}

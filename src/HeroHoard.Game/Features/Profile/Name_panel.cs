@@ -1,0 +1,200 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+
+namespace HeroHoard.Game.Features.Profile;
+
+/// <summary>
+/// The player's name and profile icon. On the very first start it follows the language choice and cannot be
+/// left until a name is given; later it renames.
+/// </summary>
+public sealed class Name_panel : Panel
+{
+    /// <summary>Icons below this number are everyone's from the start.</summary>
+    public const int BasicIcons = 16;
+
+    /// <summary>Tint of an icon not unlocked yet.</summary>
+    public static readonly Rgba LockedTint = new(70, 64, 100);
+
+    public InputField? input;
+
+    /// <summary>The icon grid; a child's position is its icon number.</summary>
+    public Node? icon_mass;
+
+    /// <summary>The frame that marks the chosen icon.</summary>
+    public Node? select;
+
+    public Node? firstCaption;
+    public Node? renameCaption;
+
+    /// <summary>The confirm button's picture: bright when a name is typed.</summary>
+    public Image? okImage;
+
+    /// <summary>The icon picked on the screen; it becomes the profile icon on confirm.</summary>
+    public int chosen;
+
+    private readonly EventBindings _bindings = new();
+    private bool _listening;
+
+    protected override void Awake() => _bindings
+        .On<Action>(h => Event_manager.newLocalization_event += h, h => Event_manager.newLocalization_event -= h, FirstStart)
+        .On<Action>(h => Event_manager.open_name_panel_event += h, h => Event_manager.open_name_panel_event -= h, Showing)
+        .On<Action>(h => Event_manager.open_main_panel_event += h, h => Event_manager.open_main_panel_event -= h, StopListening)
+        .On<Action>(h => Event_manager.open_statistics_panel_event += h, h => Event_manager.open_statistics_panel_event -= h, StopListening);
+
+    protected override void OnEnable() => _bindings.SubscribeAll();
+
+    protected override void OnDisable()
+    {
+        _bindings.UnsubscribeAll();
+        StopListening();
+    }
+
+    private void FirstStart()
+    {
+        if (!Save.save.new_game)
+        {
+            Open();
+        }
+    }
+
+    public void Open() => Open(CloseType.closeLast);
+
+    public override void OnOpen(bool back)
+    {
+        base.OnOpen(back);
+        Event_manager.open_name_panel_event?.Invoke();
+    }
+
+    private void Showing()
+    {
+        if (!_listening)
+        {
+            Event_manager.chose_icon_event += Chose;
+            _listening = true;
+        }
+        UnlockIcons();
+        firstCaption?.SetActive(!Save.save.new_game);
+        renameCaption?.SetActive(Save.save.new_game);
+        chosen = Save.save.icon_hero_n;
+        Chose(Save.save.icon_hero_n);
+        input?.SetTextWithoutNotify(Save.save.name_hero ?? "");
+        Input_name();
+    }
+
+    private void StopListening()
+    {
+        if (_listening)
+        {
+            Event_manager.chose_icon_event -= Chose;
+            _listening = false;
+        }
+    }
+
+    /// <summary>Unlocked icons are white and clickable; the others dim and inert.</summary>
+    public void UnlockIcons()
+    {
+        if (icon_mass == null)
+        {
+            return;
+        }
+        for (var i = 0; i < icon_mass.ChildCount; i++)
+        {
+            var cell = icon_mass.GetChild(i);
+            var open = IsIconUnlocked(i);
+            var image = cell.GetComponent<Image>();
+            if (image != null)
+            {
+                image.Tint = open ? Rgba.White : LockedTint;
+            }
+            var button = cell.GetComponent<Button>();
+            if (button != null)
+            {
+                button.Interactable = open;
+            }
+        }
+    }
+
+    /// <summary>Whether profile icon n is unlocked by what the player owns.</summary>
+    public static bool IsIconUnlocked(int n)
+    {
+        var s = Save.save;
+        if (n < 0)
+        {
+            return false;
+        }
+        if (n < StaticData.indexHeroIcon34)
+        {
+            return true;
+        }
+        if (n == StaticData.indexHeroIcon34)
+        {
+            return AddHeroHelper.CheckAddHeroSkin(34, 7);
+        }
+        if (n == StaticData.indexHeroIcon26)
+        {
+            return AddHeroHelper.CheckAddHeroSkin(26, 8) || AddHeroHelper.CheckAddHeroSkin(26, 9) || AddHeroHelper.CheckAddHeroSkin(26, 10);
+        }
+        if (n < StaticData.indexHyper)
+        {
+            var i = n - StaticData.indexFreeIcon;
+            return s.openFreeIcon != null && i < s.openFreeIcon.Count && s.openFreeIcon[i];
+        }
+        if (n < StaticData.indexHeroIcon)
+        {
+            var i = n - StaticData.indexHyper;
+            return i < StaticData.hyperIndex.Length && s.openHyper != null && StaticData.hyperIndex[i] < s.openHyper.Count
+                && s.openHyper[StaticData.hyperIndex[i]];
+        }
+        if (n < StaticData.indexMasterIcon)
+        {
+            return AddHeroHelper.CheckAddHeroSkin(n - StaticData.indexHeroIcon, 0);
+        }
+        var hero = s.list_hero.Find(h => h.id == n - StaticData.indexMasterIcon);
+        return hero != null && hero.addRewardMaster.Length > 7 && hero.addRewardMaster[7];
+    }
+
+    /// <summary>Moves the selection frame onto icon n.</summary>
+    public void Chose(int n)
+    {
+        if (icon_mass == null || n < 0 || n >= icon_mass.ChildCount)
+        {
+            return;
+        }
+        chosen = n;
+        if (select == null)
+        {
+            return;
+        }
+        var cell = icon_mass.GetChild(n);
+        select.RemoveFromParent();
+        cell.AddChild(select);
+        select.Rect = new RectF(0, 0, cell.Rect.W, cell.Rect.H);
+        select.Scale = 1;
+    }
+
+    /// <summary>The field changed: the confirm button lights up while a name is typed.</summary>
+    public void Input_name()
+    {
+        if (okImage != null)
+        {
+            var ready = !string.IsNullOrWhiteSpace(input?.Text);
+            okImage.Tint = ready ? Theme.Claim : new Rgba(110, 110, 130);
+            okImage.GradientBottom = ready ? Theme.ClaimBottom : new Rgba(80, 80, 100);
+        }
+    }
+
+    public void Ok()
+    {
+        var name = input?.Text.Trim() ?? "";
+        if (name.Length == 0)
+        {
+            Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.Name"));
+            return;
+        }
+        Save.save.icon_hero_n = chosen;
+        Save.save.name_hero = name;
+        CustomKeyboard.instance?.Close();
+        CommandHandler.Back();
+        Event_manager.new_name_event?.Invoke();
+    }
+}

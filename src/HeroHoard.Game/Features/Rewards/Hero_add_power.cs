@@ -1,0 +1,117 @@
+using System.Collections;
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+
+namespace HeroHoard.Game.Features.Rewards;
+
+/// <summary>
+/// The power item of the reward panel: shows the hero, and one second after the item appears counts the
+/// points into the hero's power bar, all of them within about half a second. A tap finishes it at once.
+/// </summary>
+public sealed class Hero_add_power : Hero_info_panel
+{
+    /// <summary>The reward panel's power item; counting stops (points kept pending) when it is hidden.</summary>
+    public Node? reward_panel;
+
+    public Image? icon_hero;
+
+    /// <summary>Points of the current grant not yet in the hero's power.</summary>
+    public int remaining;
+
+    /// <summary>How long after the item appears the counting starts, and how long it takes.</summary>
+    public const float StartDelay = 1f;
+    public const float CountSeconds = 0.5f;
+
+    public const int PointSound = 30;
+
+    private DelayedCall? _start;
+    private Routine? _counting;
+
+    protected override void Awake()
+    {
+        Event_manager.add_power_event += Show;
+        Event_manager.engAddPower_event += EndAddPower;
+    }
+
+    public void Show(int new_id, int count)
+    {
+        // Points of an earlier grant that never finished counting go in first, so none are lost.
+        AddPendingAtOnce();
+        id = new_id;
+        remaining = Math.Max(0, count);
+        if (icon_hero != null && Catalogue != null)
+        {
+            icon_hero.Sprite = Catalogue.Check_Hero_Icon_box(id);
+        }
+        Show_power(false);
+        Show_name(false);
+        _start?.Cancel();
+        _start = Runtime.Scheduler.Invoke(StartDelay, StartCounting);
+        Event_manager.new_hero_power_event?.Invoke();
+    }
+
+    private void StartCounting()
+    {
+        _start = null;
+        _counting?.Stop();
+        _counting = Runtime.Scheduler.StartRoutine(Count());
+    }
+
+    private IEnumerator Count()
+    {
+        var total = remaining;
+        if (total <= 0)
+        {
+            yield break;
+        }
+        var step = CountSeconds / total;
+        var elapsed = 0f;
+        var added = 0;
+        while (remaining > 0)
+        {
+            yield return Wait.Frame;
+            if (reward_panel != null && !reward_panel.ActiveInHierarchy)
+            {
+                yield break;
+            }
+            elapsed += Runtime.DeltaTime;
+            var due = Math.Min(total, (int)(elapsed / step));
+            while (added < due && remaining > 0)
+            {
+                AddPoints(1);
+                added++;
+                Event_manager.sound_event?.Invoke(PointSound);
+            }
+            Show_power(false);
+        }
+    }
+
+    private void AddPoints(int n)
+    {
+        var hero = Save.save.list_hero.Find(h => h.id == id);
+        if (hero != null)
+        {
+            hero.power += n;
+        }
+        remaining -= n;
+    }
+
+    private void AddPendingAtOnce()
+    {
+        if (remaining > 0)
+        {
+            AddPoints(remaining);
+        }
+    }
+
+    /// <summary>The player tapped while counting: the rest goes in at once.</summary>
+    public void EndAddPower()
+    {
+        _start?.Cancel();
+        _start = null;
+        _counting?.Stop();
+        _counting = null;
+        AddPendingAtOnce();
+        Show_power(false);
+    }
+}

@@ -1,0 +1,28 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+
+namespace HeroHoard.Game.Features.Settings;
+
+/// <summary>The language pop-up: fourteen buttons, each named in its own language.</summary>
+public static class LanguageScreen
+{
+    public static language_panel? Panel { get; private set; }
+
+    public static void Build(Node parent)
+    {
+        var (holder, view, card) = Popup.Build(parent, "Language", new RectF(60, 300, 960, 1320), "Language.Title", CommandHandler.Back);
+        var panel = new language_panel { panel = view, close_b = card.Find("Close") };
+        for (var n = 0; n < LocalizationHandler.ShownNames.Length; n++)
+        {
+            var col = n % 2;
+            var row = n / 2;
+            var language = n;
+            var button = Ui.Button(card, "Lang" + n, new RectF(60 + (col * 430), 110 + (row * 165), 410, 140),
+                LocalizationHandler.ShownNames[n], () => { }, Theme.PanelFillDark, null, Theme.BodySize);
+            button.Node.AddComponent(new New_Button { onClick = () => panel.New_Language(language) });
+            panel.button_i.Add(button.Node.GetRequired<Image>());
+            panel.buttonWebImage.Add(button.Node.Find("Label")!.GetRequired<Text>());
+        }
+        Panel = holder.AddComponent(panel);
+    }
+}

@@ -1,0 +1,75 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Platform;
+
+namespace HeroHoard.Game.Features.Settings;
+
+/// <summary>The settings screen: the sound and music switches, the language and the privacy policy.</summary>
+public sealed class SettingPanel : Panel
+{
+    public Text? languageText;
+    public Node? soundOff;
+    public Node? soundOn;
+    public Node? musicOff;
+    public Node? musicOn;
+
+    public IBrowser browser = new SystemBrowser();
+    public string privacyPolicyUrl = "";
+
+    protected override void OnEnable() => Event_manager.newLocalization_event += ShowLanguage;
+
+    protected override void OnDisable() => Event_manager.newLocalization_event -= ShowLanguage;
+
+    public void Open() => Open(CloseType.noClose);
+
+    public override void OnOpen(bool back)
+    {
+        base.OnOpen(back);
+        Show();
+    }
+
+    private void Show()
+    {
+        ShowSwitch(soundOn, soundOff, Save.save.sound);
+        ShowSwitch(musicOn, musicOff, Save.save.music);
+        ShowLanguage();
+    }
+
+    private static void ShowSwitch(Node? on, Node? off, bool value)
+    {
+        on?.SetActive(value);
+        off?.SetActive(!value);
+    }
+
+    /// <summary>The shown name of the saved language; a number outside the list leaves the label as it is.</summary>
+    public void ShowLanguage()
+    {
+        var n = Save.save.language_n;
+        if (languageText != null && n >= 0 && n < LocalizationHandler.ShownNames.Length)
+        {
+            languageText.Value = LocalizationHandler.ShownNames[n];
+        }
+    }
+
+    public void ClickSound()
+    {
+        Save.save.sound = !Save.save.sound;
+        ShowSwitch(soundOn, soundOff, Save.save.sound);
+    }
+
+    public void ClickMusic()
+    {
+        Save.save.music = !Save.save.music;
+        ShowSwitch(musicOn, musicOff, Save.save.music);
+        Event_manager.check_music_event?.Invoke();
+    }
+
+    /// <summary>Opens the privacy policy, whose address is a setting.</summary>
+    public void Rules()
+    {
+        if (SystemBrowser.IsWebAddress(privacyPolicyUrl))
+        {
+            browser.Open(privacyPolicyUrl);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Host;
+using HeroHoard.Game.Platform;
+
+namespace HeroHoard.Game.Features.Settings;
+
+/// <summary>The settings pop-up: sound, music, language and the privacy policy.</summary>
+public static class SettingsScreen
+{
+    public static SettingPanel? Panel { get; private set; }
+
+    public static void Build(Node parent)
+    {
+        var (holder, view, card) = Popup.Build(parent, "Settings", new RectF(70, 430, 940, 1000), "Settings.Title", CommandHandler.Back);
+        var settings = new SettingPanel
+        {
+            panel = view,
+            browser = GameHost.Options.Browser ?? new SystemBrowser(),
+            privacyPolicyUrl = GameHost.Settings.PrivacyPolicyUrl,
+        };
+
+        var sound = Popup.Row(card, "Sound", 110, "Settings.Sound");
+        var (soundOn, soundOff) = Switch(sound, settings.ClickSound, SpriteKeys.SoundOn, SpriteKeys.SoundOff);
+        var music = Popup.Row(card, "Music", 280, "Settings.Music");
+        var (musicOn, musicOff) = Switch(music, settings.ClickMusic, SpriteKeys.MusicOn, SpriteKeys.MusicOff);
+
+        var language = Popup.Row(card, "Language", 450, "Settings.Language");
+        var languageButton = Ui.Button(language, "Change", new RectF(440, 15, 360, 110), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.SmallSize + 4);
+        languageButton.Node.AddComponent(new New_Button { onClick = () => LanguageScreen.Panel?.Open() });
+        var languageText = languageButton.Node.Find("Label")!.GetRequired<Text>();
+
+        var privacy = Ui.Button(card, "Privacy", new RectF(170, 700, 600, 130), "", () => { }, Theme.Primary, Theme.PrimaryBottom, Theme.BodySize - 6);
+        privacy.Node.AddComponent(new New_Button { onClick = settings.Rules });
+        privacy.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Settings.Privacy" });
+
+        settings.soundOn = soundOn;
+        settings.soundOff = soundOff;
+        settings.musicOn = musicOn;
+        settings.musicOff = musicOff;
+        settings.languageText = languageText;
+        Panel = holder.AddComponent(settings);
+    }
+
+    /// <summary>A switch: one button showing the on or the off picture.</summary>
+    private static (Node On, Node Off) Switch(Node row, Action click, string onSprite, string offSprite)
+    {
+        var button = Ui.Panel(row, "Switch", new RectF(560, 15, 240, 110), Theme.PanelFill, null, 55);
+        button.AddComponent(new Button());
+        button.AddComponent(new Animator().WithCommonStates());
+        button.AddComponent(new New_Button { onClick = click });
+        var on = button.Add("On", new RectF(0, 0, 240, 110));
+        on.AddComponent(new Image(Theme.Claim) { GradientBottom = Theme.ClaimBottom, CornerRadius = 55, RaycastTarget = false });
+        Ui.Picture(on, "Icon", new RectF(140, 10, 90, 90), onSprite);
+        Ui.LocalLabel(on, "Text", new RectF(10, 0, 130, 110), "Settings.On", Theme.SmallSize);
+        var off = button.Add("Off", new RectF(0, 0, 240, 110));
+        off.AddComponent(new Image(new Rgba(120, 110, 150)) { GradientBottom = new Rgba(80, 72, 110), CornerRadius = 55, RaycastTarget = false });
+        Ui.Picture(off, "Icon", new RectF(10, 10, 90, 90), offSprite);
+        Ui.LocalLabel(off, "Text", new RectF(100, 0, 130, 110), "Settings.Off", Theme.SmallSize);
+        return (on, off);
+    }
+}

@@ -1,0 +1,109 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Platform;
+
+namespace HeroHoard.Game.Host;
+
+/// <summary>
+/// Starts a run of the game and drives it: builds the persistent objects and the loading scene,
+/// ticks frames, and passes pause, resume and quit on to the save. The desktop window and the
+/// headless test host both go through here, so they run the same scenes.
+/// </summary>
+public static class GameHost
+{
+    public static GameOptions Options { get; private set; } = new();
+
+    /// <summary>Components that live for the whole run (the save, the catalogue, the clock, …).</summary>
+    public static Node? PersistentRoot { get; private set; }
+
+    public static Node? LoadingRoot { get; private set; }
+
+    public static Node? MainRoot { get; private set; }
+
+    /// <summary>The folder holding the shipped data sheets.</summary>
+    public static string GameDataDir { get; private set; } = "";
+
+    public static GameSettings Settings { get; private set; } = new();
+
+    public static bool InMainScene => MainRoot != null;
+
+    /// <summary>Resets every shared state and builds the loading scene; the start-up list runs on the next frames.</summary>
+    public static void Boot(GameOptions options)
+    {
+        ResetStatics();
+        Options = options;
+        if (options.DataDir != null)
+        {
+            DataDirectory.Path = Path.GetFullPath(options.DataDir);
+        }
+        DataDirectory.Ensure();
+        GameDataDir = options.GameDataDir ?? Path.Combine(AppContext.BaseDirectory, "Data");
+        Runtime.Clock = options.Clock ?? TimeProvider.System;
+        Runtime.Random = new GameRandom(options.Seed);
+        Settings = GameSettings.Load(DataDirectory.File(GameSettings.FileName));
+
+        // A fresh record is in place before any start-up step runs.
+        Save.save = new Save_json();
+
+        PersistentRoot = PersistentScene.Build();
+        Runtime.AddRoot(PersistentRoot);
+        LoadingRoot = LoadingScene.Build();
+        Runtime.AddRoot(LoadingRoot);
+    }
+
+    /// <summary>Swaps the loading scene for the main scene (called by the loader when the main scene is built).</summary>
+    public static void EnterMain(Node main)
+    {
+        if (LoadingRoot != null)
+        {
+            Runtime.RemoveRoot(LoadingRoot);
+            LoadingRoot = null;
+        }
+        MainRoot = main;
+        Runtime.AddRoot(main);
+        // The persistent objects stay on top: banners and notices float over every screen.
+        if (PersistentRoot != null)
+        {
+            Runtime.RemoveRootKeepActive(PersistentRoot);
+            Runtime.AddRoot(PersistentRoot);
+        }
+    }
+
+    public static void Tick(float realDelta) => Runtime.Tick(realDelta);
+
+    /// <summary>The window lost focus or was minimised.</summary>
+    public static void Pause()
+    {
+        Save.instance?.OnApplicationPause(true);
+        Ads.instance?.OnApplicationPause(true);
+    }
+
+    /// <summary>The window came back.</summary>
+    public static void Resume()
+    {
+        Save.instance?.OnApplicationPause(false);
+        Ads.instance?.OnApplicationPause(false);
+    }
+
+    /// <summary>The game is closing: the record is written whatever the state.</summary>
+    public static void Quit() => Save.instance?.OnApplicationQuit();
+
+    /// <summary>Clears the statics every component shares, so a new run starts clean.</summary>
+    public static void ResetStatics()
+    {
+        Runtime.Reset();
+        Event_manager.Reset();
+        GlobalTime.Reset();
+        LocalizationHandler.Reset();
+        CommandHandler.Reset();
+        Save.ResetRunFlags();
+        Singletons.Reset();
+        Instance.Reset();
+        GameLog.Clear();
+        PreferenceStore.Reload();
+        PersistentRoot = null;
+        LoadingRoot = null;
+        MainRoot = null;
+    }
+}

@@ -1,9 +1,0 @@
-namespace HeroHoard.Game;
-
-/// <summary>How eagerly the network fetches ads, chosen by the device's memory at start-up.</summary>
-public enum AdLoading
-{
-    FastestRequests,
-    Optimal,
-    HighPerformance,
-}

@@ -1,9 +1,0 @@
-using HeroHoard.Engine;
-
-namespace HeroHoard.Game;
-
-/// <summary>A back button.</summary>
-public sealed class BackCommand : Behaviour
-{
-    public void Click() => CommandHandler.Back();
-}

@@ -1,9 +1,0 @@
-namespace HeroHoard.Game;
-
-/// <summary>Anything the navigator can open and close; <c>back</c> is true when a back command caused it.</summary>
-public interface Command
-{
-    void OnOpen(bool back);
-
-    void OnClose(bool back);
-}
