@@ -12,6 +12,7 @@ public abstract class Behaviour
     private bool _awoken;
     private bool _started;
     private bool _enabledNow;
+    private List<(ISignal Signal, Delegate Handler)>? _listens;
 
     public Node Node { get; private set; } = null!;
 
@@ -32,6 +33,13 @@ public abstract class Behaviour
         }
         _enabledNow = true;
         Runtime.Register(this);
+        if (_listens != null)
+        {
+            foreach (var (signal, handler) in _listens)
+            {
+                signal.AddHandler(handler);
+            }
+        }
         OnEnable();
     }
 
@@ -45,6 +53,13 @@ public abstract class Behaviour
         Runtime.Unregister(this);
         Runtime.Scheduler.StopRoutinesOf(this);
         OnDisable();
+        if (_listens != null)
+        {
+            foreach (var (signal, handler) in _listens)
+            {
+                signal.RemoveHandler(handler);
+            }
+        }
     }
 
     internal void RunFrame()
@@ -83,6 +98,42 @@ public abstract class Behaviour
 
     protected virtual void Update()
     {
+    }
+
+    /// <summary>
+    /// Subscribes a handler for as long as this component is active: it is added now if the component is
+    /// active and on every later activation, and removed on every deactivation. Call it once, from Awake;
+    /// asking again for the same handler changes nothing.
+    /// </summary>
+    protected void Listen(Signal signal, Action handler) => Own(signal, handler);
+
+    /// <inheritdoc cref="Listen(Signal, Action)"/>
+    protected void Listen<T>(Signal<T> signal, Action<T> handler) => Own(signal, handler);
+
+    /// <inheritdoc cref="Listen(Signal, Action)"/>
+    protected void Listen<T1, T2>(Signal<T1, T2> signal, Action<T1, T2> handler) => Own(signal, handler);
+
+    /// <inheritdoc cref="Listen(Signal, Action)"/>
+    protected void Listen<T1, T2, T3>(Signal<T1, T2, T3> signal, Action<T1, T2, T3> handler) => Own(signal, handler);
+
+    /// <inheritdoc cref="Listen(Signal, Action)"/>
+    protected void Listen<T1, T2, T3, T4>(Signal<T1, T2, T3, T4> signal, Action<T1, T2, T3, T4> handler) => Own(signal, handler);
+
+    private void Own(ISignal signal, Delegate handler)
+    {
+        _listens ??= [];
+        foreach (var (s, h) in _listens)
+        {
+            if (ReferenceEquals(s, signal) && h.Equals(handler))
+            {
+                return;
+            }
+        }
+        _listens.Add((signal, handler));
+        if (_enabledNow)
+        {
+            signal.AddHandler(handler);
+        }
     }
 
     /// <summary>Runs an action after the given scaled seconds; keeps running while the node is hidden.</summary>

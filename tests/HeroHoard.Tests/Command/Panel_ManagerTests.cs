@@ -51,8 +51,7 @@ public sealed class Panel_ManagerTests : IDisposable
             _back.SetActive(start);
             _menu.SetActive(start);
             _score.SetActive(start);
-            var field = typeof(Event_manager).GetField(eventName)!;
-            ((Action?)field.GetValue(null))?.Invoke();
+            ((Signal)Event_manager.All[eventName]).Invoke();
             Assert.Equal(expected == "keep" ? (start ? "111" : "000") : expected, Frame());
         }
     }

@@ -76,11 +76,11 @@ public sealed class CollectionScreenTests : IDisposable
         Assert.False(screen.count_hero_up_lv!.Active);
         Save.save.list_hero[0].power_lv = 10;
         Save.save.list_hero[0].power = 1_000;
-        Event_manager.new_hero_power_event!();
+        Event_manager.new_hero_power_event.Invoke();
         Assert.False(screen.count_hero_up_lv.Active);
         HeroCollection.GiveHero(3);
         Save.save.list_hero[1].power = 20;
-        Event_manager.new_hero_power_event!();
+        Event_manager.new_hero_power_event.Invoke();
         Assert.True(screen.count_hero_up_lv.Active);
         Assert.Equal("1", screen.count_hero_up_lv_t!.Value);
     }
@@ -116,7 +116,7 @@ public sealed class CollectionScreenTests : IDisposable
         HeroCollection.GiveHero(4);
         CollectionScreen.Panel.Open();
         Save.save.hero_active_n = 1;
-        Event_manager.chose_hero_event!();
+        Event_manager.chose_hero_event.Invoke();
         host.Frames(2);
         Assert.Equal(loads + 1, view.ModelLoads);
         Assert.Equal(ResourcesLoad.ModelPath(4, 0), view.hero_tr!.GetChild(0).GetRequired<Image>().Sprite);

@@ -172,7 +172,7 @@ public sealed class StatuetteTests : IDisposable
         Assert.False(badge.Find("Dot")!.Active);
 
         hero.win_count = 14_500;
-        Event_manager.end_full_game_event!(true, 1);
+        Event_manager.end_full_game_event.Invoke(true, 1);
 
         Assert.True(Panel.addReward.Active);
         Assert.Equal("1", Panel.addReward_t!.Value);

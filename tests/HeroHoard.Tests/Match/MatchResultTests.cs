@@ -186,7 +186,7 @@ public sealed class MatchResultTests
         Record.event_n = 0;
         Record.game_play_count = 2;
         Runtime.Random.Script(10, 4, 50, 8, 0, 95, 2, 0);
-        Event_manager.playClub_event!();
+        Event_manager.playClub_event.Invoke();
         Assert.True(f.PlayOut());
         Assert.Equal([6], told);
         Assert.Equal(16, Record.token_club);

@@ -63,7 +63,7 @@ public sealed class RewardFixture : IDisposable
         return hero;
     }
 
-    public void Give(Type_Reward type, int value, int addValue = 0) => Event_manager.addReward_event!(type, value, addValue);
+    public void Give(Type_Reward type, int value, int addValue = 0) => Event_manager.addReward_event.Invoke(type, value, addValue);
 
     public bool Open => Reward.IsShown;
 
@@ -95,7 +95,7 @@ public sealed class AddRewardTests : IDisposable
     public void A_list_gives_each_entry_its_count_of_times_then_closes_the_panel()
     {
         var coinsBefore = Record.coint_count;
-        Event_manager.addListReward_event!([new(Type_Reward.coins, 100, 0, 1), new(Type_Reward.cristal, 5, 0, 3)]);
+        Event_manager.addListReward_event.Invoke([new(Type_Reward.coins, 100, 0, 1), new(Type_Reward.cristal, 5, 0, 3)]);
         Assert.True(_f.Open);
         Assert.True(Save.noClickBack);
         Assert.Equal(RewardCard.Coins, _f.Reward.shown.Card);
@@ -116,7 +116,7 @@ public sealed class AddRewardTests : IDisposable
     [Fact]
     public void A_card_continuing_with_a_list_moves_the_remaining_repetitions_to_the_end()
     {
-        Event_manager.addListReward_event!([new(Type_Reward.coins, 1, 0, 3), new(Type_Reward.coins, 2, 0, 1)]);
+        Event_manager.addListReward_event.Invoke([new(Type_Reward.coins, 1, 0, 3), new(Type_Reward.coins, 2, 0, 1)]);
         _f.Wait(0.6f);
         _f.Reward.AddListReward([new(Type_Reward.coins, 3), new(Type_Reward.coins, 4)]);
         _f.ClickToEnd();
@@ -126,7 +126,7 @@ public sealed class AddRewardTests : IDisposable
     [Fact]
     public void An_entry_with_count_zero_is_given_once()
     {
-        Event_manager.addListReward_event!([new(Type_Reward.coins, 7, 0, 0)]);
+        Event_manager.addListReward_event.Invoke([new(Type_Reward.coins, 7, 0, 0)]);
         _f.ClickToEnd();
         Assert.Equal([7], _f.Coins);
     }
@@ -326,7 +326,7 @@ public sealed class RewardAdsTests : IDisposable
     [Fact]
     public void A_list_is_preceded_by_one_interstitial_at_most()
     {
-        Event_manager.addListReward_event!([new(Type_Reward.coins, 100, 0, 1), new(Type_Reward.cristal, 5, 0, 3)]);
+        Event_manager.addListReward_event.Invoke([new(Type_Reward.coins, 100, 0, 1), new(Type_Reward.cristal, 5, 0, 3)]);
         _f.Wait(0.6f);
         Assert.Equal([AdKind.Interstitial], _network.Shows);
         Assert.False(_f.Open);

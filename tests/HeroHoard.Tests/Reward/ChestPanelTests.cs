@@ -65,7 +65,7 @@ public sealed class ChestPanelTests : IDisposable
             Event_manager.end_full_game_event?.Invoke(true, 8);
             return;
         }
-        ((Action?)typeof(Event_manager).GetField(eventName)!.GetValue(null))?.Invoke();
+        ((Signal)Event_manager.All[eventName]).Invoke();
     }
 
     private static void Press(Chest_panel screen, string button) =>
@@ -115,7 +115,7 @@ public sealed class ChestPanelTests : IDisposable
         Save.save.tokens_count = 250_000;
         Screen();
         Assert.Equal(1_000, Save.save.chest_1_count);
-        Event_manager.new_token_event!();
+        Event_manager.new_token_event.Invoke();
         Assert.Equal((2_000, 50_000), (Save.save.chest_1_count, Save.save.tokens_count));
     }
 
@@ -128,7 +128,7 @@ public sealed class ChestPanelTests : IDisposable
     {
         var screen = Screen();
         Save.save.cristals_count = gems;
-        Event_manager.new_hero_power_event!();
+        Event_manager.new_hero_power_event.Invoke();
         Assert.Equal((big, !big, mega, !mega),
             (screen.chest_3_on!.Active, screen.chest_3_off!.Active, screen.chest_4_on!.Active, screen.chest_4_off!.Active));
     }
@@ -263,10 +263,10 @@ public sealed class ChestPanelTests : IDisposable
         Save.save.zododidiToken = tokens;
         var screen = Screen();
         Assert.Equal(0, Save.save.eggCount);
-        Event_manager.new_token_event!();
+        Event_manager.new_token_event.Invoke();
         Assert.Equal(0, Save.save.eggCount);
 
-        Event_manager.end_full_game_event!(false, -3);
+        Event_manager.end_full_game_event.Invoke(false, -3);
         Assert.Equal((eggs, left), (Save.save.eggCount, Save.save.zododidiToken));
         Assert.Equal(column, screen.egg!.Active);
         Assert.Equal(left + "/100", screen.egg_t!.Value);
@@ -287,19 +287,19 @@ public sealed class ChestPanelTests : IDisposable
     [Fact]
     public void Going_inactive_removes_exactly_the_screen_s_subscriptions()
     {
-        Delegate?[] Lists() =>
+        ISignal[] Lists() =>
         [
             Event_manager.end_full_game_event, Event_manager.new_token_event, Event_manager.add_pas_lv_event,
             Event_manager.addNewEvent_event, Event_manager.close_addReward_event, Event_manager.new_hero_power_event,
             Event_manager.buy_lv_pass_event, Event_manager.hero_lv_up_event,
         ];
-        var before = Lists().Select(d => d?.GetInvocationList().Length ?? 0).ToArray();
+        var before = Lists().Select(d => d.Count).ToArray();
         var screen = Screen();
-        var during = Lists().Select(d => d?.GetInvocationList().Length ?? 0).ToArray();
-        // close_addReward_event carries two handlers (tokens and gem boxes); a pass purchase is heard twice.
-        Assert.Equal(before.Zip([1, 1, 1, 1, 2, 1, 2, 1], (a, b) => a + b), during);
+        var during = Lists().Select(d => d.Count).ToArray();
+        // close_addReward_event carries two handlers (tokens and gem boxes).
+        Assert.Equal(before.Zip([1, 1, 1, 1, 2, 1, 1, 1], (a, b) => a + b), during);
         screen.Node.SetActive(false);
-        Assert.Equal(before, Lists().Select(d => d?.GetInvocationList().Length ?? 0).ToArray());
+        Assert.Equal(before, Lists().Select(d => d.Count).ToArray());
     }
 
     public static TheoryData<string> Keys => new()
@@ -338,7 +338,7 @@ public sealed class ChestPanelTests : IDisposable
         Assert.Empty(_rewards);
 
         Save.save.tokens_count = 120;
-        Event_manager.new_token_event!();
+        Event_manager.new_token_event.Invoke();
         host.Run("expect text " + view + "/Small/Badge/Count = 1", "expect text " + view + "/Small/BarText = 20/100",
             "expect shown " + view + "/Small/On", "wait 1 s", "tap " + view + "/Small", "wait 0.3 s");
         Assert.Equal([(Type_Reward.chest, 0, 0)], _rewards);

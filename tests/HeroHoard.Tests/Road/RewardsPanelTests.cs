@@ -30,7 +30,8 @@ public sealed class RewardsPanelTests : IDisposable
     /// <summary>Listens to grants and messages without the reward panel taking them.</summary>
     private void Listen()
     {
-        Event_manager.addReward_event = (k, v, e) => _granted.Add((k, v, e));
+        Event_manager.addReward_event.Clear();
+        Event_manager.addReward_event += (k, v, e) => _granted.Add((k, v, e));
         Event_manager.info_event += _messages.Add;
     }
 
@@ -153,11 +154,11 @@ public sealed class RewardsPanelTests : IDisposable
         Assert.Equal(3, TrophyRoadScreen.Claimable);
 
         RoadCatalogue.ClaimFirst(0, 3);
-        Event_manager.close_addReward_event!();
+        Event_manager.close_addReward_event.Invoke();
         Assert.False(Screen.reward_add.Active);
 
         Save.save.booty_count = 6_100;
-        Event_manager.end_full_game_event!(true, 8);
+        Event_manager.end_full_game_event.Invoke(true, 8);
         Assert.Equal("126", Screen.reward_add_t.Value);
         Assert.True(Screen.stageBadge[1]!.Active);
         Assert.Equal("1", Screen.stageBadge_t[1]!.Value);

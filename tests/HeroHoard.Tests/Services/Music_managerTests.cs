@@ -1,3 +1,4 @@
+using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Audio;
 using Xunit;
@@ -52,7 +53,7 @@ public sealed class Music_managerTests : IDisposable
     [MemberData(nameof(EffectRows))]
     public void Events_play_their_effect_only_while_the_sound_switch_is_on(string eventName, int clip)
     {
-        var raise = (Action)typeof(Event_manager).GetField(eventName)!.GetValue(null)!;
+        var raise = ((Signal)Event_manager.All[eventName]).Invoke;
         raise();
         Assert.Equal([clip], _audio.Effects);
         Save.save.sound = false;
@@ -63,15 +64,15 @@ public sealed class Music_managerTests : IDisposable
     [Fact]
     public void Events_with_arguments_play_their_effects_and_a_hero_plays_its_own_sound()
     {
-        Event_manager.sound_event!(44);
-        Event_manager.new_coint_event!(10);
-        Event_manager.new_cristal_event!(3);
-        Event_manager.add_hero_event!(2);
-        Event_manager.add_power_event!(1, 20);
+        Event_manager.sound_event.Invoke(44);
+        Event_manager.new_coint_event.Invoke(10);
+        Event_manager.new_cristal_event.Invoke(3);
+        Event_manager.add_hero_event.Invoke(2);
+        Event_manager.add_power_event.Invoke(1, 20);
         var heroWithSound = Enumerable.Range(0, 85).First(id => ResourcesLoad.instance!.Show_Hero_Music_Win(id) > 0);
         var heroWithout = Enumerable.Range(0, 85).First(id => ResourcesLoad.instance!.Show_Hero_Music_Win(id) == 0);
-        Event_manager.chose_full_info_event!(heroWithout);
-        Event_manager.chose_full_info_event!(heroWithSound);
+        Event_manager.chose_full_info_event.Invoke(heroWithout);
+        Event_manager.chose_full_info_event.Invoke(heroWithSound);
         Assert.Equal([44, 6, 8, 10, 7, ResourcesLoad.instance!.Show_Hero_Music_Win(heroWithSound)], _audio.Effects);
     }
 
@@ -82,11 +83,11 @@ public sealed class Music_managerTests : IDisposable
         Assert.Equal([0], _audio.Effects);
         Assert.InRange(_audio.Track!.Value, 18, 24);
 
-        Event_manager.end_full_game_event!(true, 8);
+        Event_manager.end_full_game_event.Invoke(true, 8);
         Assert.Equal(3, _audio.Track);
         Assert.Equal(4, _audio.Effects[^1]);
 
-        Event_manager.close_game_panel_event!();
+        Event_manager.close_game_panel_event.Invoke();
         Assert.InRange(_audio.Track!.Value, 18, 24);
         Assert.Equal(17, _audio.Effects[^1]);
     }
@@ -100,13 +101,13 @@ public sealed class Music_managerTests : IDisposable
         Assert.NotNull(_audio.Track);
 
         Save.save.music = false;
-        Event_manager.check_music_event!();
+        Event_manager.check_music_event.Invoke();
         Assert.Null(_audio.Track);
-        Event_manager.end_full_game_event!(false, -3);
+        Event_manager.end_full_game_event.Invoke(false, -3);
         Assert.Null(_audio.Track);
 
         Save.save.music = true;
-        Event_manager.check_music_event!();
+        Event_manager.check_music_event.Invoke();
         Assert.InRange(_audio.Track!.Value, 18, 24);
     }
 
@@ -117,17 +118,17 @@ public sealed class Music_managerTests : IDisposable
     {
         Init();
         var track = _audio.Track;
-        Event_manager.open_ads_event!();
+        Event_manager.open_ads_event.Invoke();
         Assert.Null(_audio.Track);
-        Event_manager.sound_event!(2);
+        Event_manager.sound_event.Invoke(2);
         Assert.DoesNotContain(2, _audio.Effects);
 
         Save.save.music = music;
         var started = _audio.TracksStarted.Count;
-        Event_manager.close_ads_event!();
+        Event_manager.close_ads_event.Invoke();
         Assert.Equal(restarted, _audio.TracksStarted.Count > started);
         Assert.Equal(restarted ? track : null, _audio.Track);
-        Event_manager.sound_event!(2);
+        Event_manager.sound_event.Invoke(2);
         Assert.Contains(2, _audio.Effects);
     }
 }

@@ -1,3 +1,4 @@
+using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using Xunit;
 
@@ -14,14 +15,15 @@ public sealed class EventBusTests : IDisposable
     {
         var fields = typeof(Event_manager).GetFields().ToDictionary(f => f.Name, f => f.FieldType);
         Assert.Equal(165, fields.Count);
-        Assert.Equal(139, fields.Values.Count(t => t == typeof(Action)));
-        Assert.Equal(typeof(Action<Type_Reward, int, int>), fields["addReward_event"]);
-        Assert.Equal(typeof(Action<List<AddRewardInfo>>), fields["addListReward_event"]);
-        Assert.Equal(typeof(Action<bool, int>), fields["end_full_game_event"]);
-        Assert.Equal(typeof(Action<HeroCreditInfo, bool, int, int>), fields["showFullHeroCredit_event"]);
-        Assert.Equal(typeof(Action<string>), fields["info_event"]);
-        Assert.Equal(typeof(Action<int, int>), fields["add_power_event"]);
-        Assert.Equal(typeof(Action<int>), fields["sound_event"]);
+        Assert.Equal(165, Event_manager.All.Count);
+        Assert.Equal(139, fields.Values.Count(t => t == typeof(Signal)));
+        Assert.Equal(typeof(Signal<Type_Reward, int, int>), fields["addReward_event"]);
+        Assert.Equal(typeof(Signal<List<AddRewardInfo>>), fields["addListReward_event"]);
+        Assert.Equal(typeof(Signal<bool, int>), fields["end_full_game_event"]);
+        Assert.Equal(typeof(Signal<HeroCreditInfo, bool, int, int>), fields["showFullHeroCredit_event"]);
+        Assert.Equal(typeof(Signal<string>), fields["info_event"]);
+        Assert.Equal(typeof(Signal<int, int>), fields["add_power_event"]);
+        Assert.Equal(typeof(Signal<int>), fields["sound_event"]);
     }
 
     [Fact]
@@ -39,7 +41,7 @@ public sealed class EventBusTests : IDisposable
     public void A_handler_removing_itself_during_a_raise_finishes_that_raise_and_hears_no_more()
     {
         var log = new List<string>();
-        Action? once = null;
+        Action once = null!;
         once = () =>
         {
             log.Add("once");
@@ -53,19 +55,17 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void A_double_subscription_runs_twice_and_is_removed_one_at_a_time()
+    public void A_handler_subscribed_twice_runs_once_and_one_removal_takes_it_away()
     {
         var count = 0;
         Action handler = () => count++;
         Event_manager.buy_lv_pass_event += handler;
         Event_manager.buy_lv_pass_event += handler;
-        Event_manager.buy_lv_pass_event?.Invoke();
-        Assert.Equal(2, count);
+        Event_manager.buy_lv_pass_event.Invoke();
+        Assert.Equal(1, count);
         Event_manager.buy_lv_pass_event -= handler;
-        Event_manager.buy_lv_pass_event?.Invoke();
-        Assert.Equal(3, count);
-        Event_manager.buy_lv_pass_event -= handler;
-        Event_manager.buy_lv_pass_event -= handler;
-        Assert.Null(Event_manager.buy_lv_pass_event);
+        Event_manager.buy_lv_pass_event.Invoke();
+        Assert.Equal(1, count);
+        Assert.Equal(0, Event_manager.buy_lv_pass_event.Count);
     }
 }

@@ -122,16 +122,16 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void The_six_write_events_write_while_the_component_is_active_and_not_after()
     {
-        var writes = new Action?[]
+        var writes = new Signal[]
         {
             Event_manager.save_event, Event_manager.equipment_lv_up_event, Event_manager.buy_lv_pass_event,
             Event_manager.close_game_panel_event, Event_manager.close_addReward_event, Event_manager.newVaruShopReward_event,
         };
-        Assert.All(writes, w => Assert.NotNull(w));
+        Assert.All(writes, w => Assert.Equal(1, w.Count));
         foreach (var raise in writes)
         {
             File.Delete(_game.SavePath);
-            raise!.Invoke();
+            raise.Invoke();
             Assert.True(File.Exists(_game.SavePath));
         }
 

@@ -51,8 +51,8 @@ public sealed class ScoreTests : IDisposable
     [InlineData(nameof(Event_manager.openSpecialOffer_event), "gems,seasonal")]
     public void Each_screen_shows_its_counters(string eventName, string visible)
     {
-        Event_manager.openShop_event!();
-        ((Action)typeof(Event_manager).GetField(eventName)!.GetValue(null)!)();
+        Event_manager.openShop_event.Invoke();
+        ((Signal)Event_manager.All[eventName]).Invoke();
         Assert.Equal(visible, Visible());
     }
 
@@ -63,21 +63,22 @@ public sealed class ScoreTests : IDisposable
         Save.save.cristals_count = 95;
         Save.save.varuCash = 7;
         Assert.Equal("0", _counters["gems"].Text.Value);
-        Event_manager.close_addReward_event!();
+        Event_manager.close_addReward_event.Invoke();
         Assert.Equal("95", _counters["gems"].Text.Value);
         Assert.NotEqual("7", _counters["varu"].Text.Value);
-        Event_manager.openVaruShop_event!();
+        Event_manager.openVaruShop_event.Invoke();
         Assert.Equal("7", _counters["varu"].Text.Value);
     }
 
     [Fact]
-    public void A_pass_level_purchase_refreshes_twice()
+    public void A_pass_level_purchase_refreshes_the_bar()
     {
         var refreshes = 0;
         _counters["gems"].Text.Value = "x";
         Event_manager.buy_lv_pass_event += () => refreshes += _counters["gems"].Text.Value == "0" ? 1 : 0;
-        Event_manager.buy_lv_pass_event!();
-        Assert.Equal(3, Event_manager.buy_lv_pass_event!.GetInvocationList().Length);
+        Event_manager.buy_lv_pass_event.Invoke();
+        // The bar's handler and this test's: the bar listens once even though it asks twice.
+        Assert.Equal(2, Event_manager.buy_lv_pass_event.Count);
         Assert.Equal(1, refreshes);
     }
 }

@@ -67,7 +67,7 @@ public sealed class SettingsAndLanguageTests : IDisposable
         Assert.False(Save.save.sound);
         Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sound/Switch/Off"));
         var effects = audio.Effects.Count;
-        Event_manager.sound_event!(5);
+        Event_manager.sound_event.Invoke(5);
         Assert.Equal(effects, audio.Effects.Count);
         settings.ClickSound();
         Assert.True(Save.save.sound);

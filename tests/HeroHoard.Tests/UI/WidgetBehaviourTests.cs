@@ -30,13 +30,13 @@ public sealed class WidgetBehaviourTests : IDisposable
         var noGems = 0;
         Event_manager.noCristal_event += () => noGems++;
 
-        Event_manager.info_event!("first");
+        Event_manager.info_event.Invoke("first");
         Run(1f);
-        Event_manager.info_event!("second");
+        Event_manager.info_event.Invoke("second");
         Assert.Equal("first", text.Value);
         Run(1.1f);
         Assert.False(line.Active);
-        Event_manager.info_event!("Info.NoCristal");
+        Event_manager.info_event.Invoke("Info.NoCristal");
         Assert.True(line.Active);
         Assert.Equal(1, noGems);
     }
