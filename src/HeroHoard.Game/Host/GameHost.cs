@@ -42,6 +42,7 @@ public static class GameHost
         Runtime.Clock = options.Clock ?? TimeProvider.System;
         Runtime.Random = new GameRandom(options.Seed);
         Settings = GameSettings.Load(DataDirectory.File(GameSettings.FileName));
+        GameConfig.Settings = Settings;
 
         // A fresh record is in place before any start-up step runs.
         Save.save = new Save_json();

@@ -15,7 +15,22 @@ public static class CommandHandler
 
     public static readonly List<CommandInfo> commands = [];
 
-    public static void Reset() => commands.Clear();
+    private static readonly List<Func<bool>> _backKeyHolders = [];
+
+    public static void Reset()
+    {
+        commands.Clear();
+        _backKeyHolders.Clear();
+    }
+
+    /// <summary>
+    /// Lets something take the back key for itself while a condition holds (an ad plays its own panels);
+    /// the back key then does nothing here.
+    /// </summary>
+    public static void HoldBackKeyWhile(Func<bool> holds) => _backKeyHolders.Add(holds);
+
+    /// <summary>True while something holds the back key.</summary>
+    public static bool BackKeyHeld => _backKeyHolders.Exists(h => h());
 
     public static Command? Top => commands.Count == 0 ? null : commands[^1].command;
 

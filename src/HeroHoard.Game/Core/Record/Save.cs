@@ -47,26 +47,15 @@ public sealed class Save : Behaviour, Initialization
         instance = null;
     }
 
-    protected override void Awake() => instance = this;
-
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        Event_manager.save_event += Save_game;
-        Event_manager.equipment_lv_up_event += Save_game;
-        Event_manager.buy_lv_pass_event += Save_game;
-        Event_manager.close_game_panel_event += Save_game;
-        Event_manager.close_addReward_event += Save_game;
-        Event_manager.newVaruShopReward_event += Save_game;
-    }
-
-    protected override void OnDisable()
-    {
-        Event_manager.save_event -= Save_game;
-        Event_manager.equipment_lv_up_event -= Save_game;
-        Event_manager.buy_lv_pass_event -= Save_game;
-        Event_manager.close_game_panel_event -= Save_game;
-        Event_manager.close_addReward_event -= Save_game;
-        Event_manager.newVaruShopReward_event -= Save_game;
+        instance = this;
+        Listen(Event_manager.save_event, Save_game);
+        Listen(Event_manager.equipment_lv_up_event, Save_game);
+        Listen(Event_manager.buy_lv_pass_event, Save_game);
+        Listen(Event_manager.close_game_panel_event, Save_game);
+        Listen(Event_manager.close_addReward_event, Save_game);
+        Listen(Event_manager.newVaruShopReward_event, Save_game);
     }
 
     public IEnumerator Init()

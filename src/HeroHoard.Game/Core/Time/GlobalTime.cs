@@ -17,17 +17,17 @@ public sealed class GlobalTime : Behaviour, Initialization
     public const string ClockFormat = "hh\\:mm\\:ss";
 
     /// <summary>Raised once a second, from one second after start-up.</summary>
-    public static Action? second_event;
+    public static Signal second_event = new();
 
     /// <summary>Raised every frame.</summary>
-    public static Action? update_event;
+    public static Signal update_event = new();
 
     private static readonly CultureInfo _enUs = CultureInfo.GetCultureInfo("en-US");
 
     public static void Reset()
     {
-        second_event = null;
-        update_event = null;
+        second_event.Clear();
+        update_event.Clear();
     }
 
     public IEnumerator Init()

@@ -38,44 +38,38 @@ public sealed class Back_anima : Behaviour
 
     public Rgba target = DefaultColor;
 
-    private readonly EventBindings _bindings = new();
     private float _scroll;
 
     protected override void Awake()
     {
-        Tint(h => Event_manager.open_main_panel_event += h, h => Event_manager.open_main_panel_event -= h, DefaultColor);
-        Tint(h => Event_manager.open_statistics_panel_event += h, h => Event_manager.open_statistics_panel_event -= h, DefaultColor);
-        Tint(h => Event_manager.open_hero_info_panel_event += h, h => Event_manager.open_hero_info_panel_event -= h, DefaultColor);
-        Tint(h => Event_manager.openMaster_event += h, h => Event_manager.openMaster_event -= h, DefaultColor);
-        Tint(h => Event_manager.closeBattleCard_event += h, h => Event_manager.closeBattleCard_event -= h, DefaultColor);
-        Tint(h => Event_manager.close_addReward_event += h, h => Event_manager.close_addReward_event -= h, DefaultColor);
-        Tint(h => Event_manager.end_Addreward_event += h, h => Event_manager.end_Addreward_event -= h, DefaultColor);
-        Tint(h => Event_manager.choseAngelDemon_event += h, h => Event_manager.choseAngelDemon_event -= h, DefaultColor);
-        Tint(h => Event_manager.open_chest_event += h, h => Event_manager.open_chest_event -= h, BoxColor);
-        Tint(h => Event_manager.openEgg_event += h, h => Event_manager.openEgg_event -= h, BoxColor);
-        Tint(h => Event_manager.openRukusMil_event += h, h => Event_manager.openRukusMil_event -= h, BoxColor);
-        Tint(h => Event_manager.add_ticket_reward_event += h, h => Event_manager.add_ticket_reward_event -= h, TicketColor);
-        Tint(h => Event_manager.add_tokenX2_reward_event += h, h => Event_manager.add_tokenX2_reward_event -= h, TokenX2Color);
-        Tint(h => Event_manager.add_pass_event += h, h => Event_manager.add_pass_event -= h, PassColor);
-        Tint(h => Event_manager.add_multi_reward_event += h, h => Event_manager.add_multi_reward_event -= h, MultiColor);
-        Tint(h => Event_manager.add_gadgetStarPower_event += h, h => Event_manager.add_gadgetStarPower_event -= h, ItemColor);
-        Tint(h => Event_manager.add_statuette_event += h, h => Event_manager.add_statuette_event -= h, CoinColor);
-        Tint(h => Event_manager.addVaruCash_event += h, h => Event_manager.addVaruCash_event -= h, VaruColor);
-        Tint(h => Event_manager.addCredit_event += h, h => Event_manager.addCredit_event -= h, CreditColor);
-        _bindings
-            .On<Action<int>>(h => Event_manager.new_cristal_event += h, h => Event_manager.new_cristal_event -= h, _ => SetColor(GemColor))
-            .On<Action<int>>(h => Event_manager.new_coint_event += h, h => Event_manager.new_coint_event -= h, _ => SetColor(CoinColor))
-            .On<Action<int, int>>(h => Event_manager.add_power_event += h, h => Event_manager.add_power_event -= h, (_, _) => SetColor(PowerColor))
-            .On<Action<int>>(h => Event_manager.add_hero_event += h, h => Event_manager.add_hero_event -= h, HeroColor)
-            .On<Action<int>>(h => Event_manager.showLuckyPrize_event += h, h => Event_manager.showLuckyPrize_event -= h, rarity => Rarity(rarity - 1));
+        Tint(Event_manager.open_main_panel_event, DefaultColor);
+        Tint(Event_manager.open_statistics_panel_event, DefaultColor);
+        Tint(Event_manager.open_hero_info_panel_event, DefaultColor);
+        Tint(Event_manager.openMaster_event, DefaultColor);
+        Tint(Event_manager.closeBattleCard_event, DefaultColor);
+        Tint(Event_manager.close_addReward_event, DefaultColor);
+        Tint(Event_manager.end_Addreward_event, DefaultColor);
+        Tint(Event_manager.choseAngelDemon_event, DefaultColor);
+        Tint(Event_manager.open_chest_event, BoxColor);
+        Tint(Event_manager.openEgg_event, BoxColor);
+        Tint(Event_manager.openRukusMil_event, BoxColor);
+        Tint(Event_manager.add_ticket_reward_event, TicketColor);
+        Tint(Event_manager.add_tokenX2_reward_event, TokenX2Color);
+        Tint(Event_manager.add_pass_event, PassColor);
+        Tint(Event_manager.add_multi_reward_event, MultiColor);
+        Tint(Event_manager.add_gadgetStarPower_event, ItemColor);
+        Tint(Event_manager.add_statuette_event, CoinColor);
+        Tint(Event_manager.addVaruCash_event, VaruColor);
+        Tint(Event_manager.addCredit_event, CreditColor);
+        Listen(Event_manager.new_cristal_event, _ => SetColor(GemColor));
+        Listen(Event_manager.new_coint_event, _ => SetColor(CoinColor));
+        Listen(Event_manager.add_power_event, (_, _) => SetColor(PowerColor));
+        Listen(Event_manager.add_hero_event, HeroColor);
+        Listen(Event_manager.showLuckyPrize_event, rarity => Rarity(rarity - 1));
     }
 
-    private void Tint(Action<Action> subscribe, Action<Action> unsubscribe, Rgba color) =>
-        _bindings.On(subscribe, unsubscribe, () => SetColor(color));
-
-    protected override void OnEnable() => _bindings.SubscribeAll();
-
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
+    private void Tint(Signal signal, Rgba color) =>
+        Listen(signal, () => SetColor(color));
 
     private void HeroColor(int id) => Rarity(ResourcesLoad.instance?.ShowHeroInfo(id).rarity ?? 0);
 

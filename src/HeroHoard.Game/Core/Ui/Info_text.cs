@@ -10,9 +10,10 @@ public sealed class Info_text : Behaviour
 
     public Text? info_t;
 
-    protected override void OnEnable() => Event_manager.info_event += Show;
-
-    protected override void OnDisable() => Event_manager.info_event -= Show;
+    protected override void Awake()
+    {
+        Listen(Event_manager.info_event, Show);
+    }
 
     public void Show(string text)
     {

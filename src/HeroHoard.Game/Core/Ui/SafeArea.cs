@@ -26,15 +26,13 @@ public sealed class SafeArea : Behaviour
     private ScreenOrientation? _last;
     private RectF _full;
 
-    protected override void Awake() => _full = Node.Rect;
-
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        GlobalTime.update_event += Check;
-        Check();
+        _full = Node.Rect;
+        Listen(GlobalTime.update_event, Check);
     }
 
-    protected override void OnDisable() => GlobalTime.update_event -= Check;
+    protected override void OnEnable() => Check();
 
     private void Check()
     {

@@ -1,7 +1,6 @@
 using System.Collections;
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Advertising;
 
@@ -67,6 +66,12 @@ public sealed class Ads : Singleton<Ads>, Initialization
     /// <summary>The back key belongs to the ad while a request is in progress or an ad is on screen.</summary>
     public bool HoldsBackKey => startAds || showAds;
 
+    protected override void Awake()
+    {
+        base.Awake();
+        CommandHandler.HoldBackKeyWhile(() => instance == this && HoldsBackKey);
+    }
+
     protected override void OnEnable()
     {
         network.Loaded += OnLoaded;
@@ -87,7 +92,7 @@ public sealed class Ads : Singleton<Ads>, Initialization
 
     public IEnumerator Init()
     {
-        noAds |= GameHost.Settings.NoAds;
+        noAds |= GameConfig.Settings.NoAds;
         var megabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
         if (megabytes > 4000)
         {

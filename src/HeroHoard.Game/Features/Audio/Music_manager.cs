@@ -23,70 +23,62 @@ public sealed class Music_manager : Behaviour, Initialization
     public SoundPlayer musicSource = null!;
     public SoundPlayer audioSource = null!;
 
-    private readonly EventBindings _bindings = new();
-
     protected override void Awake()
     {
         musicSource = new SoundPlayer(backend, true);
         audioSource = new SoundPlayer(backend, false);
 
-        Effect(h => Event_manager.open_play_panel_event += h, h => Event_manager.open_play_panel_event -= h, 1);
-        Effect(h => Event_manager.addLuckyPrize_event += h, h => Event_manager.addLuckyPrize_event -= h, 1);
-        Effect(h => Event_manager.openCardAngleDemon_event += h, h => Event_manager.openCardAngleDemon_event -= h, 1);
-        Effect(h => Event_manager.open_chest_event += h, h => Event_manager.open_chest_event -= h, 5);
-        Effect(h => Event_manager.openRukusMil_event += h, h => Event_manager.openRukusMil_event -= h, 5);
-        Effect(h => Event_manager.newAngelDemonPoint_event += h, h => Event_manager.newAngelDemonPoint_event -= h, 5);
-        Effect(h => Event_manager.buyCredit_event += h, h => Event_manager.buyCredit_event -= h, 6);
-        Effect(h => Event_manager.end_Addreward_event += h, h => Event_manager.end_Addreward_event -= h, 6);
-        Effect(h => Event_manager.addVaruCash_event += h, h => Event_manager.addVaruCash_event -= h, 6);
-        Effect(h => Event_manager.add_tokenX2_reward_event += h, h => Event_manager.add_tokenX2_reward_event -= h, 7);
-        Effect(h => Event_manager.addCredit_event += h, h => Event_manager.addCredit_event -= h, 7);
-        Effect(h => Event_manager.add_gadgetStarPower_event += h, h => Event_manager.add_gadgetStarPower_event -= h, 7);
-        Effect(h => Event_manager.equipment_lv_up_event += h, h => Event_manager.equipment_lv_up_event -= h, 7);
-        Effect(h => Event_manager.showAddPower_event += h, h => Event_manager.showAddPower_event -= h, 8);
-        Effect(h => Event_manager.add_ticket_reward_event += h, h => Event_manager.add_ticket_reward_event -= h, 9);
-        Effect(h => Event_manager.addAngleDemonReward_event += h, h => Event_manager.addAngleDemonReward_event -= h, 9);
-        Effect(h => Event_manager.add_multi_reward_event += h, h => Event_manager.add_multi_reward_event -= h, 11);
-        Effect(h => Event_manager.add_statuette_event += h, h => Event_manager.add_statuette_event -= h, 11);
-        Effect(h => Event_manager.hero_lv_up_event += h, h => Event_manager.hero_lv_up_event -= h, 12);
-        Effect(h => Event_manager.add_pass_event += h, h => Event_manager.add_pass_event -= h, 13);
-        Effect(h => Event_manager.buy_lv_pass_event += h, h => Event_manager.buy_lv_pass_event -= h, 15);
-        Effect(h => Event_manager.chose_hero_event += h, h => Event_manager.chose_hero_event -= h, 16);
-        Effect(h => Event_manager.close_game_panel_event += h, h => Event_manager.close_game_panel_event -= h, 17);
-        Effect(h => Event_manager.addNewEvent_event += h, h => Event_manager.addNewEvent_event -= h, 28);
-        Effect(h => Event_manager.clickNewRewardVaruShop_event += h, h => Event_manager.clickNewRewardVaruShop_event -= h, 28);
-        Effect(h => Event_manager.attackEgg_event += h, h => Event_manager.attackEgg_event -= h, 185);
-        Effect(h => Event_manager.openEgg_event += h, h => Event_manager.openEgg_event -= h, 186);
-        Effect(h => Event_manager.upgradeEgg_event += h, h => Event_manager.upgradeEgg_event -= h, 186);
-        Effect(h => Event_manager.addRewardEgg_event += h, h => Event_manager.addRewardEgg_event -= h, 187);
-        Effect(h => Event_manager.clickRukusMil_event += h, h => Event_manager.clickRukusMil_event -= h, 187);
-        Effect(h => Event_manager.openMutationReward_event += h, h => Event_manager.openMutationReward_event -= h, 188);
-
-        _bindings
-            .On<Action<int>>(h => Event_manager.sound_event += h, h => Event_manager.sound_event -= h, Effect_music)
-            .On<Action<int>>(h => Event_manager.new_coint_event += h, h => Event_manager.new_coint_event -= h, _ => Effect_music(6))
-            .On<Action<int>>(h => Event_manager.new_cristal_event += h, h => Event_manager.new_cristal_event -= h, _ => Effect_music(8))
-            .On<Action<int>>(h => Event_manager.showLuckyPrize_event += h, h => Event_manager.showLuckyPrize_event -= h, _ => Effect_music(9))
-            .On<Action<int>>(h => Event_manager.add_hero_event += h, h => Event_manager.add_hero_event -= h, _ => Effect_music(10))
-            .On<Action<int, int>>(h => Event_manager.add_power_event += h, h => Event_manager.add_power_event -= h, (_, _) => Effect_music(7))
-            .On<Action<int>>(h => Event_manager.chose_full_info_event += h, h => Event_manager.chose_full_info_event -= h, HeroSound)
-            .On<Action<bool, int>>(h => Event_manager.end_full_game_event += h, h => Event_manager.end_full_game_event -= h, (_, _) =>
-            {
-                Effect_music(4);
-                Game_music();
-            })
-            .On<Action>(h => Event_manager.check_music_event += h, h => Event_manager.check_music_event -= h, Check_music)
-            .On<Action>(h => Event_manager.close_game_panel_event += h, h => Event_manager.close_game_panel_event -= h, Menu_music)
-            .On<Action>(h => Event_manager.open_ads_event += h, h => Event_manager.open_ads_event -= h, Off_music)
-            .On<Action>(h => Event_manager.close_ads_event += h, h => Event_manager.close_ads_event -= h, On_music);
+        Effect(Event_manager.open_play_panel_event, 1);
+        Effect(Event_manager.addLuckyPrize_event, 1);
+        Effect(Event_manager.openCardAngleDemon_event, 1);
+        Effect(Event_manager.open_chest_event, 5);
+        Effect(Event_manager.openRukusMil_event, 5);
+        Effect(Event_manager.newAngelDemonPoint_event, 5);
+        Effect(Event_manager.buyCredit_event, 6);
+        Effect(Event_manager.end_Addreward_event, 6);
+        Effect(Event_manager.addVaruCash_event, 6);
+        Effect(Event_manager.add_tokenX2_reward_event, 7);
+        Effect(Event_manager.addCredit_event, 7);
+        Effect(Event_manager.add_gadgetStarPower_event, 7);
+        Effect(Event_manager.equipment_lv_up_event, 7);
+        Effect(Event_manager.showAddPower_event, 8);
+        Effect(Event_manager.add_ticket_reward_event, 9);
+        Effect(Event_manager.addAngleDemonReward_event, 9);
+        Effect(Event_manager.add_multi_reward_event, 11);
+        Effect(Event_manager.add_statuette_event, 11);
+        Effect(Event_manager.hero_lv_up_event, 12);
+        Effect(Event_manager.add_pass_event, 13);
+        Effect(Event_manager.buy_lv_pass_event, 15);
+        Effect(Event_manager.chose_hero_event, 16);
+        Effect(Event_manager.close_game_panel_event, 17);
+        Effect(Event_manager.addNewEvent_event, 28);
+        Effect(Event_manager.clickNewRewardVaruShop_event, 28);
+        Effect(Event_manager.attackEgg_event, 185);
+        Effect(Event_manager.openEgg_event, 186);
+        Effect(Event_manager.upgradeEgg_event, 186);
+        Effect(Event_manager.addRewardEgg_event, 187);
+        Effect(Event_manager.clickRukusMil_event, 187);
+        Effect(Event_manager.openMutationReward_event, 188);
+        Listen(Event_manager.sound_event, Effect_music);
+        Listen(Event_manager.new_coint_event, _ => Effect_music(6));
+        Listen(Event_manager.new_cristal_event, _ => Effect_music(8));
+        Listen(Event_manager.showLuckyPrize_event, _ => Effect_music(9));
+        Listen(Event_manager.add_hero_event, _ => Effect_music(10));
+        Listen(Event_manager.add_power_event, (_, _) => Effect_music(7));
+        Listen(Event_manager.chose_full_info_event, HeroSound);
+        Listen(Event_manager.end_full_game_event, (_, _) =>
+        {
+            Effect_music(4);
+            Game_music();
+        });
+        Listen(Event_manager.check_music_event, Check_music);
+        Listen(Event_manager.close_game_panel_event, Menu_music);
+        Listen(Event_manager.open_ads_event, Off_music);
+        Listen(Event_manager.close_ads_event, On_music);
     }
 
-    private void Effect(Action<Action> subscribe, Action<Action> unsubscribe, int clip) =>
-        _bindings.On(subscribe, unsubscribe, () => Effect_music(clip));
-
-    protected override void OnEnable() => _bindings.SubscribeAll();
-
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
+    private void Effect(Signal signal, int clip) =>
+        Listen(signal, () => Effect_music(clip));
 
     public IEnumerator Init()
     {

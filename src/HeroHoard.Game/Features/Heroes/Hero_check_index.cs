@@ -47,18 +47,8 @@ public sealed class Hero_check_index : Panel
         rows = (int)Math.Round(cells.Count / 3.0, MidpointRounding.ToEven);
         scroll_value = rows == 0 ? 1 : 1f / rows;
         Check_up_lv();
-    }
-
-    protected override void OnEnable()
-    {
-        Event_manager.new_hero_power_event += Check_up_lv;
-        Event_manager.open_main_panel_event += Close_Hero;
-    }
-
-    protected override void OnDisable()
-    {
-        Event_manager.new_hero_power_event -= Check_up_lv;
-        Event_manager.open_main_panel_event -= Close_Hero;
+        Listen(Event_manager.new_hero_power_event, Check_up_lv);
+        Listen(Event_manager.open_main_panel_event, Close_Hero);
     }
 
     public void Open() => Open(CloseType.closeLast);

@@ -100,11 +100,8 @@ public sealed class Hero_full_info : HeroInfoFullPanel
             var name = child.ChildCount > 2 ? child.GetChild(2).GetComponent<Text>() : null;
             skinButtons.Add(new SkinButton(child, picture, mark, name));
         }
+        Listen(Event_manager.chose_full_info_event, Open_panel);
     }
-
-    protected override void OnEnable() => Event_manager.chose_full_info_event += Open_panel;
-
-    protected override void OnDisable() => Event_manager.chose_full_info_event -= Open_panel;
 
     /// <summary>Coming back to the screen (after a screen opened over it) shows the hero as it is now.</summary>
     public override void OnOpen(bool back)

@@ -59,11 +59,8 @@ public sealed class MasterPanel : Panel
         {
             priceText[k].Value = master.ShowPrice(k).ToString(CultureInfo.InvariantCulture);
         }
+        Listen(Event_manager.chose_full_info_event, OpenHeroPanel);
     }
-
-    protected override void OnEnable() => Event_manager.chose_full_info_event += OpenHeroPanel;
-
-    protected override void OnDisable() => Event_manager.chose_full_info_event -= OpenHeroPanel;
 
     public void Open() => Open(CloseType.closeLast);
 

@@ -107,7 +107,6 @@ public sealed partial class Play_panel : Panel
     private Routine? _tokens;
     private DelayedCall? _startAdd;
     private DelayedCall? _endOk;
-    private readonly EventBindings _bindings = new();
 
     protected override void Awake()
     {
@@ -116,16 +115,11 @@ public sealed partial class Play_panel : Panel
             icon_mass_1.AddRange(mass_icon_1.Children);
         }
         Action show = Show_game_play_count;
-        _bindings
-            .On(h => Event_manager.chose_gameEvent_event += h, h => Event_manager.chose_gameEvent_event -= h, show)
-            .On(h => Event_manager.add_multi_reward_event += h, h => Event_manager.add_multi_reward_event -= h, show)
-            .On(h => Event_manager.playClub_event += h, h => Event_manager.playClub_event -= h, (Action)PlayClub)
-            .On<Action>(h => Event_manager.end_addBooty_event += h, h => Event_manager.end_addBooty_event -= h, EndAddBooty);
+        Listen(Event_manager.chose_gameEvent_event, show);
+        Listen(Event_manager.add_multi_reward_event, show);
+        Listen(Event_manager.playClub_event, (Action)PlayClub);
+        Listen(Event_manager.end_addBooty_event, EndAddBooty);
     }
-
-    protected override void OnEnable() => _bindings.SubscribeAll();
-
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
 
     protected override void Start() => Show_game_play_count();
 

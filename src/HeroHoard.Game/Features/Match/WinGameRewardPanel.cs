@@ -48,24 +48,18 @@ public sealed class WinGameRewardPanel : Behaviour
     /// <summary>Rises whenever the display changes.</summary>
     public int Version { get; private set; }
 
-    private readonly EventBindings _bindings = new();
-
     protected override void Awake()
     {
         Action show = Show;
-        _bindings
-            .On<Action<bool, int>>(h => Event_manager.end_full_game_event += h, h => Event_manager.end_full_game_event -= h, CheckWin)
-            .On(h => Event_manager.chose_gameEvent_event += h, h => Event_manager.chose_gameEvent_event -= h, show)
-            .On(h => Event_manager.choseAngelDemon_event += h, h => Event_manager.choseAngelDemon_event -= h, show);
+        Listen(Event_manager.end_full_game_event, CheckWin);
+        Listen(Event_manager.chose_gameEvent_event, show);
+        Listen(Event_manager.choseAngelDemon_event, show);
     }
 
     protected override void OnEnable()
     {
-        _bindings.SubscribeAll();
         Show();
     }
-
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
 
     /// <summary>The family of the selected mode.</summary>
     public static Family Current()

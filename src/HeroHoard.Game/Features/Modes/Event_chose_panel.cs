@@ -81,8 +81,6 @@ public sealed class Event_chose_panel : Panel
     public DateTime dateTime;
     public DateTime dateTimeHyper;
 
-    private readonly EventBindings _bindings = new();
-
     /// <summary>Whether the main-screen badge is shown, as last drawn.</summary>
     public bool NewEventShown { get; private set; }
 
@@ -91,15 +89,10 @@ public sealed class Event_chose_panel : Panel
         Action second = Second;
         Action closePanel = Close_panel;
         Action newLocalization = NewLocalization;
-        _bindings
-            .On(h => GlobalTime.second_event += h, h => GlobalTime.second_event -= h, second)
-            .On(h => Event_manager.open_main_panel_event += h, h => Event_manager.open_main_panel_event -= h, closePanel)
-            .On(h => Event_manager.newLocalization_event += h, h => Event_manager.newLocalization_event -= h, newLocalization);
+        Listen(GlobalTime.second_event, second);
+        Listen(Event_manager.open_main_panel_event, closePanel);
+        Listen(Event_manager.newLocalization_event, newLocalization);
     }
-
-    protected override void OnEnable() => _bindings.SubscribeAll();
-
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
 
     protected override void Start() => FirstFrame();
 

@@ -32,22 +32,17 @@ public sealed class Name_panel : Panel
     /// <summary>The icon picked on the screen; it becomes the profile icon on confirm.</summary>
     public int chosen;
 
-    private readonly EventBindings _bindings = new();
     private bool _listening;
 
-    protected override void Awake() => _bindings
-        .On<Action>(h => Event_manager.newLocalization_event += h, h => Event_manager.newLocalization_event -= h, FirstStart)
-        .On<Action>(h => Event_manager.open_name_panel_event += h, h => Event_manager.open_name_panel_event -= h, Showing)
-        .On<Action>(h => Event_manager.open_main_panel_event += h, h => Event_manager.open_main_panel_event -= h, StopListening)
-        .On<Action>(h => Event_manager.open_statistics_panel_event += h, h => Event_manager.open_statistics_panel_event -= h, StopListening);
-
-    protected override void OnEnable() => _bindings.SubscribeAll();
-
-    protected override void OnDisable()
+    protected override void Awake()
     {
-        _bindings.UnsubscribeAll();
-        StopListening();
+        Listen(Event_manager.newLocalization_event, FirstStart);
+        Listen(Event_manager.open_name_panel_event, Showing);
+        Listen(Event_manager.open_main_panel_event, StopListening);
+        Listen(Event_manager.open_statistics_panel_event, StopListening);
     }
+
+    protected override void OnDisable() => StopListening();
 
     private void FirstStart()
     {

@@ -55,13 +55,15 @@ public sealed class Reward : Behaviour
 
     private bool _setUp;
 
+    protected override void Awake()
+    {
+        Listen(Event_manager.newLocalization_event, Caption);
+    }
+
     protected override void OnEnable()
     {
         SetUp();
-        Event_manager.newLocalization_event += Caption;
     }
-
-    protected override void OnDisable() => Event_manager.newLocalization_event -= Caption;
 
     /// <summary>Reads the cell's row the first time, then shows the caption and the current state.</summary>
     public void SetUp()

@@ -63,18 +63,8 @@ public sealed partial class Rewards_panel : Panel
             list_reward.Add(cells);
         }
         New_booty();
-    }
-
-    protected override void OnEnable()
-    {
-        Event_manager.close_addReward_event += New_booty;
-        Event_manager.end_full_game_event += End_game;
-    }
-
-    protected override void OnDisable()
-    {
-        Event_manager.close_addReward_event -= New_booty;
-        Event_manager.end_full_game_event -= End_game;
+        Listen(Event_manager.close_addReward_event, New_booty);
+        Listen(Event_manager.end_full_game_event, End_game);
     }
 
     private void End_game(bool win, int count) => New_booty();

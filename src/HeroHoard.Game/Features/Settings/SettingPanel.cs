@@ -13,12 +13,13 @@ public sealed class SettingPanel : Panel
     public Node? musicOff;
     public Node? musicOn;
 
+    protected override void Awake()
+    {
+        Listen(Event_manager.newLocalization_event, ShowLanguage);
+    }
+
     public IBrowser browser = new SystemBrowser();
     public string privacyPolicyUrl = "";
-
-    protected override void OnEnable() => Event_manager.newLocalization_event += ShowLanguage;
-
-    protected override void OnDisable() => Event_manager.newLocalization_event -= ShowLanguage;
 
     public void Open() => Open(CloseType.noClose);
 

@@ -40,7 +40,12 @@ public sealed class Statuette_Panel : Panel
     private int _language = -1;
     private bool _ready;
 
-    protected override void Awake() => Collect();
+    protected override void Awake()
+    {
+        Collect();
+        Listen(Event_manager.end_full_game_event, OnGameEnd);
+        Listen(Event_manager.add_statuette_event, Count_statuette);
+    }
 
     /// <summary>Collects and numbers the cells once; the badge and counts are right from then on.</summary>
     public void Collect()
@@ -57,18 +62,6 @@ public sealed class Statuette_Panel : Panel
         }
         Count_statuette();
         scroll_step = cells.Count == 0 ? 1 : 1f / cells.Count;
-    }
-
-    protected override void OnEnable()
-    {
-        Event_manager.end_full_game_event += OnGameEnd;
-        Event_manager.add_statuette_event += Count_statuette;
-    }
-
-    protected override void OnDisable()
-    {
-        Event_manager.end_full_game_event -= OnGameEnd;
-        Event_manager.add_statuette_event -= Count_statuette;
     }
 
     protected override void Update()
