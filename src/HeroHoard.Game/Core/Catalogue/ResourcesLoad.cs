@@ -1,5 +1,4 @@
 using System.Collections;
-using HeroHoard.Game.Features.Road;
 
 namespace HeroHoard.Game.Core;
 

@@ -1,8 +1,7 @@
 using System.Globalization;
 using CsvHelper;
-using HeroHoard.Game.Core;
 
-namespace HeroHoard.Game.Features.Road;
+namespace HeroHoard.Game.Core;
 
 /// <summary>
 /// The trophy-road asset: the rows of the three stages in ladder order, checked when the sheet is read so a bad

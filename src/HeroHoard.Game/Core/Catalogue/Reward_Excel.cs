@@ -1,4 +1,4 @@
-namespace HeroHoard.Game.Features.Road;
+namespace HeroHoard.Game.Core;
 
 /// <summary>
 /// One row of the trophy-road sheet: a trophy threshold and the reward it gives. The field names are the
