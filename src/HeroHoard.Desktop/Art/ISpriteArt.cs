@@ -4,4 +4,7 @@ namespace HeroHoard.Desktop.Art;
 public interface ISpriteArt
 {
     void Draw(Paint paint, SpriteKey key);
+
+    /// <summary>True when this art has a picture of its own for the key (not the plain fallback tile).</summary>
+    bool Knows(SpriteKey key) => true;
 }

@@ -64,6 +64,12 @@ public static class SpriteArt
 
     public static readonly ISpriteArt Fallback = new FallbackArt();
 
-    public static ISpriteArt For(SpriteKey key) =>
-        _exact.GetValueOrDefault(key.Text) ?? _kinds.GetValueOrDefault(key.Kind) ?? Fallback;
+    public static ISpriteArt For(SpriteKey key)
+    {
+        var art = _exact.GetValueOrDefault(key.Text) ?? _kinds.GetValueOrDefault(key.Kind);
+        return art != null && art.Knows(key) ? art : Fallback;
+    }
+
+    /// <summary>True when the key is drawn by art of its own, not the fallback tile.</summary>
+    public static bool HasOwnArt(string key) => For(SpriteKey.Parse(key)) is not FallbackArt;
 }

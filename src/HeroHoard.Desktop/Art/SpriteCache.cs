@@ -95,9 +95,15 @@ public sealed class SpriteCache : IDisposable
         Blend.Reset();
         Blend.Straight();
         var parsed = SpriteKey.Parse(key);
+        var art = SpriteArt.For(parsed);
+        if (art is FallbackArt)
+        {
+            // Every picture the game asks for has art of its own; a key that has none is a mistake to fix.
+            GameLog.LogOnce($"Art: no picture for '{key}'; showing a plain tile");
+        }
         try
         {
-            SpriteArt.For(parsed).Draw(new Paint(pw, ph, _fonts, _display), parsed);
+            art.Draw(new Paint(pw, ph, _fonts, _display), parsed);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -1,5 +1,6 @@
 using HeroHoard.Desktop.Art;
 using HeroHoard.Desktop.Rendering;
+using HeroHoard.Game.Core;
 using Xunit;
 
 namespace HeroHoard.Tests.Desktop;
@@ -25,6 +26,16 @@ public sealed class SpriteKeyTests
     [InlineData("", typeof(FallbackArt))]
     [InlineData("ui/unknown", typeof(FallbackArt))]
     public void Each_key_finds_its_art(string key, Type art) => Assert.IsType(art, SpriteArt.For(SpriteKey.Parse(key)));
+
+    [Fact]
+    public void Every_picture_the_game_can_ask_for_has_art_of_its_own()
+    {
+        var heroes = Hero_excel_list.Load(Path.Combine(AppContext.BaseDirectory, "Data", ResourcesLoad.HeroSheet));
+        var keys = SpriteKeys.All([.. heroes.Hero_list.Select(h => h.skin_max)]).ToList();
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+        var missing = keys.Where(k => !SpriteArt.HasOwnArt(k)).ToList();
+        Assert.True(missing.Count == 0, "No art for: " + string.Join(", ", missing.Take(20)));
+    }
 
     [Theory]
     [InlineData("icon/140", "140")]

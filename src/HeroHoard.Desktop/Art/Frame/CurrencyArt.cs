@@ -8,6 +8,15 @@ namespace HeroHoard.Desktop.Art;
 /// </summary>
 public sealed partial class CurrencyArt : ISpriteArt
 {
+    private static readonly HashSet<string> _names = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "gems", "gem", "cristal", "crystal", "coins", "coin", "gold", "tickets", "ticket", "starpoints", "stars",
+        "seasonal", "varucash", "clubtokens", "tokens", "token", "startokens", "startoken", "credits", "credit",
+        "chromacredits", "chromacredit", "details", "detail",
+    };
+
+    public bool Knows(SpriteKey key) => _names.Contains(key.Arg(0));
+
     public void Draw(Paint p, SpriteKey key)
     {
         p.Fit(100, 100);

@@ -99,6 +99,8 @@ public sealed partial class AbilityArt : ISpriteArt
         return new SymbolPen(p, cx, cy, size, Paint.Hue(h, 0.3f, 1f), Paint.Hue(h, 0.62f, 0.95f), Paint.Hue(h, 0.08f, 1f), Paint.Hue(h, 0.85f, 0.52f));
     }
 
+    public bool Knows(SpriteKey key) => Parse(key) != null;
+
     public void Draw(Paint p, SpriteKey key)
     {
         if (Parse(key) is not Ability a)

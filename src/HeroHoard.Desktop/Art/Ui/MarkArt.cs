@@ -10,6 +10,8 @@ namespace HeroHoard.Desktop.Art;
 /// </summary>
 public sealed class MarkArt : ISpriteArt
 {
+    public bool Knows(SpriteKey key) => key.Text.ToLowerInvariant() is "ui/lock" or "ui/levelup" or "ui/mutation";
+
     public void Draw(Paint p, SpriteKey key)
     {
         p.Fit(100, 100);

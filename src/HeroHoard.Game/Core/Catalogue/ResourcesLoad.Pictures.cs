@@ -10,16 +10,16 @@ namespace HeroHoard.Game.Core;
 public sealed partial class ResourcesLoad
 {
     /// <summary>Size of the profile-icon sheet: its last section holds one mastery icon per hero.</summary>
-    public const int IconSheetSize = StaticData.indexMasterIcon + 85;
+    public const int IconSheetSize = SpriteKeys.IconCount;
 
     public readonly string?[] icon_sprite_Gadget = new string?[85];
     public readonly string?[] icon_sprite_Gadget_2 = new string?[85];
     public readonly string?[] icon_sprite_PowerStar = new string?[85];
     public readonly string?[] icon_sprite_PowerStar_2 = new string?[85];
 
-    public static string ModelPath(int id, int skin) => $"HeroPref/Hero_{id}/Hero_{id}_{skin}";
+    public static string ModelPath(int id, int skin) => SpriteKeys.Model(id, skin);
 
-    public static string SkinPicturePath(int id, int skin) => $"HeroSkin/Hero.SkinName_{id}_{skin}";
+    public static string SkinPicturePath(int id, int skin) => SpriteKeys.SkinPicture(id, skin);
 
     public string ShowIcon(int id) => SpriteKeys.Icon(Math.Clamp(id, 0, IconSheetSize - 1));
 
@@ -33,19 +33,19 @@ public sealed partial class ResourcesLoad
 
     public string ShowHeroIconHyper(int id) => ShowIcon(StaticData.indexHyper + HyperPosition(id));
 
-    public string ShowIconHyper(int id) => $"hyper/{StaticData.hyperIndex[HyperPosition(id)]}";
+    public string ShowIconHyper(int id) => SpriteKeys.Hyper(StaticData.hyperIndex[HyperPosition(id)]);
 
     private int HeroOrZero(int id) => id >= 0 && id < CountFullHero() ? id : 0;
 
     public string Check_Hero_Icon(int id) => SpriteKeys.Portrait(HeroOrZero(id));
 
-    public string ShowMiniIconHero(int id) => $"mini/{HeroOrZero(id)}";
+    public string ShowMiniIconHero(int id) => SpriteKeys.Mini(HeroOrZero(id));
 
-    public string ShowMiniIconHeroMaster(int id) => $"mastery/{HeroOrZero(id)}";
+    public string ShowMiniIconHeroMaster(int id) => SpriteKeys.MasteryHero(HeroOrZero(id));
 
-    public string ShowMiniIconHeroToken(int id) => $"heroToken/{ShowHeroInfo(id).rarity}";
+    public string ShowMiniIconHeroToken(int id) => SpriteKeys.HeroToken(ShowHeroInfo(id).rarity);
 
-    public string Equipment_Token(int kind) => $"gearToken/{Math.Clamp(kind, 0, 4)}";
+    public string Equipment_Token(int kind) => SpriteKeys.GearToken(Math.Clamp(kind, 0, SpriteKeys.GearKinds - 1));
 
     /// <summary>The rank picture: one per five ranks.</summary>
     public string Check_Rang(int rank) => SpriteKeys.Rank(Math.Max(0, rank) / 5);
@@ -54,14 +54,14 @@ public sealed partial class ResourcesLoad
     {
         id = HeroOrZero(id);
         var cache = active_gadget == 0 ? icon_sprite_Gadget : icon_sprite_Gadget_2;
-        return cache[id] ??= $"Gadget/Gadget_{(active_gadget == 0 ? 1 : 2)}_{id}";
+        return cache[id] ??= SpriteKeys.Gadget(id, active_gadget == 0 ? 0 : 1);
     }
 
     public string Check_Icon_PowerStar(int id, int active_PowerStar)
     {
         id = HeroOrZero(id);
         var cache = active_PowerStar == 0 ? icon_sprite_PowerStar : icon_sprite_PowerStar_2;
-        return cache[id] ??= $"PowerStar/PowerStar_{(active_PowerStar == 0 ? 1 : 2)}_{id}";
+        return cache[id] ??= SpriteKeys.StarPower(id, active_PowerStar == 0 ? 0 : 1);
     }
 
     /// <summary>An unknown hero reads as hero 0, then a skin it does not have as its default skin.</summary>

@@ -1,16 +1,17 @@
+using System.Globalization;
+
 namespace HeroHoard.Game.Core;
 
 /// <summary>
 /// Names of the pictures the game asks for; the desktop draws each one procedurally and caches it.
-/// Keys are "kind/arg/arg" texts.
+/// Keys are "kind/arg/arg" texts and are only ever made here, so <see cref="All"/> can list every picture the
+/// game may show and a test can hold the desktop to drawing each one with art of its own.
 /// </summary>
 public static class SpriteKeys
 {
     public const string Logo = "ui/logo";
     public const string Back = "ui/back";
     public const string Menu = "ui/menu";
-    public const string Gems = "currency/gems";
-    public const string Coins = "currency/coins";
     public const string NoConnection = "ui/noconnection";
     public const string Backdrop = "ui/backdrop";
     public const string Close = "ui/close";
@@ -20,26 +21,150 @@ public static class SpriteKeys
     public const string SoundOff = "ui/sound_off";
     public const string MusicOn = "ui/music_on";
     public const string MusicOff = "ui/music_off";
+    public const string Trophy = "ui/trophy";
+    public const string Pattern = "ui/pattern";
+    public const string Chromatic = "ui/chromatic";
+    public const string Shield = "ui/shield";
+    public const string Burst = "ui/burst";
+    public const string Power = "ui/power";
+    public const string Multiplier = "ui/multiplier";
+    public const string Pass = "ui/pass";
+    public const string PassPlus = "ui/passplus";
+    public const string Title = "ui/title";
+    public const string PedestalGold = "ui/pedestal_gold";
+    public const string PedestalSilver = "ui/pedestal_silver";
+    public const string PedestalJade = "ui/pedestal_jade";
+    public const string Lock = "ui/lock";
+    public const string LevelUp = "ui/levelup";
+    public const string Mutation = "ui/mutation";
+
+    public const string Gems = "currency/gems";
+    public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
     public const string StarPoints = "currency/starpoints";
     public const string Seasonal = "currency/seasonal";
     public const string VaruCash = "currency/varucash";
     public const string ClubTokens = "currency/clubtokens";
-    public const string Trophy = "ui/trophy";
-    public const string Pattern = "ui/pattern";
-    public const string Chromatic = "ui/chromatic";
-    public const string Shield = "ui/shield";
     public const string Tokens = "currency/tokens";
     public const string StarTokens = "currency/startokens";
+    public const string Doublers = "currency/doublers";
+    public const string Credits = "currency/credits";
+    public const string ChromaCredits = "currency/chromacredits";
+    public const string Details = "currency/details";
+
     public const string Egg = "prize/egg";
+    public const string LuckyPrize = "prize/lucky";
+    public const string AngelPrize = "prize/angel";
+    public const string DemonPrize = "prize/demon";
 
-    public static string Icon(int n) => $"icon/{n}";
+    /// <summary>Size of the profile-icon sheet: its last section holds one mastery icon per hero.</summary>
+    public const int IconCount = StaticData.indexMasterIcon + HeroCount;
 
-    public static string Hero(int id, int skin) => $"hero/{id}/{skin}";
+    /// <summary>Heroes of the catalogue; per-hero pictures exist for each.</summary>
+    public const int HeroCount = 85;
 
-    public static string Portrait(int id) => $"portrait/{id}";
+    public const int BoxKinds = 5;
+    public const int GearKinds = 5;
+    public const int Rarities = 7;
+    public const int RankPictures = 11;
+    public const int Modes = 24;
+    public const int MasteryTiers = 4;
 
-    public static string Box(int kind) => $"box/{kind}";
+    /// <summary>The two slots of a hero's gadgets and of its star powers.</summary>
+    public const int ItemSlots = 2;
 
-    public static string Rank(int rank) => $"rank/{rank}";
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    public static string Icon(int n) => "icon/" + Num(n);
+
+    public static string Hero(int id, int skin) => "hero/" + Num(id) + "/" + Num(skin);
+
+    public static string Portrait(int id) => "portrait/" + Num(id);
+
+    /// <summary>A hero's small head.</summary>
+    public static string Mini(int id) => "mini/" + Num(id);
+
+    /// <summary>A hero's head on its mastery medal.</summary>
+    public static string MasteryHero(int id) => "mastery/" + Num(id);
+
+    public static string MasteryTier(int tier) => "masterytier/" + Num(tier);
+
+    public static string HeroToken(int rarity) => "heroToken/" + Num(rarity);
+
+    public static string GearToken(int kind) => "gearToken/" + Num(kind);
+
+    public static string Box(int kind) => "box/" + Num(kind);
+
+    public static string Rank(int picture) => "rank/" + Num(picture);
+
+    public static string Mode(int mode) => "mode/" + Num(mode);
+
+    public static string Hyper(int hero) => "hyper/" + Num(hero);
+
+    /// <summary>Gadget <paramref name="slot"/> (0 or 1) of a hero.</summary>
+    public static string Gadget(int id, int slot) => "Gadget/Gadget_" + Num(slot + 1) + "_" + Num(id);
+
+    /// <summary>Star power <paramref name="slot"/> (0 or 1) of a hero.</summary>
+    public static string StarPower(int id, int slot) => "PowerStar/PowerStar_" + Num(slot + 1) + "_" + Num(id);
+
+    /// <summary>A hero's model in one of its skins, as the catalogue files it.</summary>
+    public static string Model(int id, int skin) => "HeroPref/Hero_" + Num(id) + "/Hero_" + Num(id) + "_" + Num(skin);
+
+    /// <summary>The picture of one of a hero's skins, as the catalogue files it.</summary>
+    public static string SkinPicture(int id, int skin) => "HeroSkin/Hero.SkinName_" + Num(id) + "_" + Num(skin);
+
+    private static readonly string[] _named =
+    [
+        Logo, Back, Menu, NoConnection, Backdrop, Close, Settings, Language, SoundOn, SoundOff, MusicOn, MusicOff, Trophy,
+        Pattern, Chromatic, Shield, Burst, Power, Multiplier, Pass, PassPlus, Title, PedestalGold, PedestalSilver,
+        PedestalJade, Lock, LevelUp, Mutation, Gems, Coins, Tickets, StarPoints, Seasonal, VaruCash, ClubTokens, Tokens,
+        StarTokens, Doublers, Credits, ChromaCredits, Details, Egg, LuckyPrize, AngelPrize, DemonPrize,
+    ];
+
+    /// <summary>
+    /// Every picture the game can ask for, given each hero's number of skins (the catalogue's skin_max by hero id).
+    /// </summary>
+    public static IEnumerable<string> All(IReadOnlyList<int> skinsOfHero)
+    {
+        foreach (var key in _named)
+        {
+            yield return key;
+        }
+        for (var n = 0; n < IconCount; n++)
+        {
+            yield return Icon(n);
+        }
+        for (var id = 0; id < skinsOfHero.Count; id++)
+        {
+            yield return Portrait(id);
+            yield return Mini(id);
+            yield return MasteryHero(id);
+            for (var slot = 0; slot < ItemSlots; slot++)
+            {
+                yield return Gadget(id, slot);
+                yield return StarPower(id, slot);
+            }
+            for (var skin = 0; skin < skinsOfHero[id]; skin++)
+            {
+                yield return Hero(id, skin);
+                yield return Model(id, skin);
+                yield return SkinPicture(id, skin);
+            }
+        }
+        foreach (var hero in StaticData.hyperIndex)
+        {
+            yield return Hyper(hero);
+        }
+        foreach (var (count, make) in new (int, Func<int, string>)[]
+        {
+            (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
+            (MasteryTiers, MasteryTier),
+        })
+        {
+            for (var n = 0; n < count; n++)
+            {
+                yield return make(n);
+            }
+        }
+    }
 }
