@@ -35,6 +35,9 @@ public sealed class Event_chose_panel : Panel
     /// <summary>Index of the countdown tile's text in <see cref="newGameEvent_t"/>.</summary>
     public const int CountdownText = 15;
 
+    /// <summary>The countdown on the mode tiles.</summary>
+    public static readonly TimeSpan Countdown = TimeSpan.FromHours(CountdownHours);
+
     /// <summary>The hypercharge shop period: 6 days 21 h 17 min.</summary>
     public static readonly TimeSpan HyperPeriod = new(6, 21, 17, 0);
 
@@ -113,6 +116,7 @@ public sealed class Event_chose_panel : Panel
         if (GlobalTime.CheckValidTime(s.dateTime_event))
         {
             dateTime = GlobalTime.ToDateTime(s.dateTime_event);
+            GlobalTime.KeepDeadline(ref dateTime, ref s.dateTime_event, Countdown);
         }
         else
         {
@@ -121,6 +125,7 @@ public sealed class Event_chose_panel : Panel
         if (GlobalTime.CheckValidTime(s.dateTimeBuyHyper))
         {
             dateTimeHyper = GlobalTime.ToDateTime(s.dateTimeBuyHyper);
+            GlobalTime.KeepDeadline(ref dateTimeHyper, ref s.dateTimeBuyHyper, HyperPeriod);
         }
         else
         {
@@ -256,6 +261,9 @@ public sealed class Event_chose_panel : Panel
     /// <summary>The once-a-second check: renews the countdowns that have run out and writes the countdown tile.</summary>
     public void Timer_main()
     {
+        // A clock set back while the game runs must not stretch either countdown.
+        GlobalTime.KeepDeadline(ref dateTime, ref Save.save.dateTime_event, Countdown);
+        GlobalTime.KeepDeadline(ref dateTimeHyper, ref Save.save.dateTimeBuyHyper, HyperPeriod);
         if (GlobalTime.CheckTime(dateTime).TotalSeconds <= 0)
         {
             NewTimer();
