@@ -121,8 +121,10 @@ public sealed class EventChosePanelTests : IDisposable
         screen.Open();
         int Shown() => screen.add_token.Count(c => c!.Active);
 
+        // The pool of pops is what is looked at here: the purchase lock is let go between the quick taps.
         foreach (var mode in new[] { 0, 1, 2, 3, 4 })
         {
+            PurchaseLock.Reset();
             screen.Chose(mode);
         }
 
@@ -222,6 +224,7 @@ public sealed class EventChosePanelTests : IDisposable
         foreach (var mode in new[] { 0, 13, 14 })
         {
             screen.Chose(mode);
+            Wait(PurchaseLock.Seconds);
         }
         Assert.False(_badge.Active);
         Assert.False(ModesScreen.BadgeShown);

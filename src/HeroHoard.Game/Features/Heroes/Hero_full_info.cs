@@ -199,7 +199,7 @@ public sealed class Hero_full_info : HeroInfoFullPanel
         {
             // The ad service drops a request made while another is running, and with it the level-up;
             // the lock would then never be released, so such a tap is not taken.
-            if (Ads.instance?.startAds == true)
+            if (Ads.instance?.startAds == true || !PurchaseLock.TryTake())
             {
                 return;
             }

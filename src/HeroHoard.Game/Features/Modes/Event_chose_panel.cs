@@ -173,6 +173,10 @@ public sealed class Event_chose_panel : Panel
         }
         if (IsNew(n))
         {
+            if (!PurchaseLock.TryTake())
+            {
+                return;
+            }
             newGameEvent[n]?.SetActive(false);
             Save.save.newGameEvent[n] = false;
             Save.save.tokens_count += NewModeBonus;
