@@ -9,7 +9,7 @@ namespace HeroHoard.Game.Features.Modes;
 /// modes 0, 13 and 14 are always open; the first tap on a new mode pays 5 tokens instead of selecting it.
 /// It also keeps the three-hour countdown of the mode tiles and the hypercharge shop period running.
 /// </summary>
-public sealed class Event_chose_panel : Panel
+public sealed partial class Event_chose_panel : Panel
 {
     /// <summary>How many modes there are (0–23).</summary>
     public const int ModeCount = 24;
@@ -233,57 +233,6 @@ public sealed class Event_chose_panel : Panel
         copy.GetComponent<Animator>()?.Play("Open");
         Invoke(BonusSeconds, () => add_token.FirstOrDefault(c => c != null && c.Active)?.SetActive(false));
     }
-
-    /// <summary>A new three-hour countdown on the mode tiles.</summary>
-    public void NewTimer()
-    {
-        Save.save.dateTime_event = GlobalTime.NewTimerDateTimeString(0, CountdownHours, 0);
-        dateTime = GlobalTime.ToDateTime(Save.save.dateTime_event);
-        ShowNewEvent();
-    }
-
-    /// <summary>A new hypercharge shop period.</summary>
-    public void NewTimerHyper()
-    {
-        Save.save.dateTimeBuyHyper = GlobalTime.NewTimerDateTimeString(HyperPeriod.Minutes, HyperPeriod.Hours, HyperPeriod.Days);
-        dateTimeHyper = GlobalTime.ToDateTime(Save.save.dateTimeBuyHyper);
-    }
-
-    private void Second()
-    {
-        if (!start)
-        {
-            return;
-        }
-        Timer_main();
-        if (show)
-        {
-            Show();
-        }
-    }
-
-    /// <summary>The once-a-second check: renews the countdowns that have run out and writes the countdown tile.</summary>
-    public void Timer_main()
-    {
-        // A clock set back while the game runs must not stretch either countdown.
-        GlobalTime.KeepDeadline(ref dateTime, ref Save.save.dateTime_event, Countdown);
-        GlobalTime.KeepDeadline(ref dateTimeHyper, ref Save.save.dateTimeBuyHyper, HyperPeriod);
-        if (GlobalTime.CheckTime(dateTime).TotalSeconds <= 0)
-        {
-            NewTimer();
-        }
-        if (GlobalTime.CheckTime(dateTimeHyper).TotalSeconds <= 0)
-        {
-            NewTimerHyper();
-            Event_manager.newTimerHyper_event?.Invoke();
-        }
-        if (newGameEvent_t[CountdownText] is { } text)
-        {
-            text.Value = TimerText(dateTime);
-        }
-    }
-
-    private static string TimerText(DateTime moment) => LocalizationHandler.Get("Event.Timer") + " " + GlobalTime.ShowTime(moment);
 
     /// <summary>What opening draws: tiles, locks, the club cover and the side timers; then the tiles every second.</summary>
     private void OpenRefresh()
