@@ -9,6 +9,7 @@ public static class Runtime
     private static readonly List<Behaviour> _live = [];
     private static readonly HashSet<Behaviour> _liveSet = [];
     private static readonly List<Node> _roots = [];
+    private static readonly List<Action> _endOfFrame = [];
 
     /// <summary>The live scene trees, drawn and hit-tested in this order (later ones on top).</summary>
     public static IReadOnlyList<Node> Roots => _roots;
@@ -82,7 +83,24 @@ public static class Runtime
 
     public static int LiveComponents => _live.Count;
 
-    /// <summary>One frame: Update of every active component, then due delayed calls, then routines.</summary>
+    /// <summary>
+    /// Runs an action once at the end of this frame, after the routines, so whatever many changes of one frame
+    /// ask for becomes one run; asking again for the same action before it has run changes nothing. Asked for
+    /// while the end of a frame is running, it runs at the end of the next one.
+    /// </summary>
+    public static void AtEndOfFrame(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (!_endOfFrame.Contains(action))
+        {
+            _endOfFrame.Add(action);
+        }
+    }
+
+    /// <summary>Actions waiting for the end of the frame.</summary>
+    public static int PendingEndOfFrame => _endOfFrame.Count;
+
+    /// <summary>One frame: Update of every active component, then due delayed calls, then routines, then the end-of-frame actions.</summary>
     public static void Tick(float realDelta)
     {
         UnscaledDeltaTime = realDelta;
@@ -96,7 +114,22 @@ public static class Runtime
             b.RunFrame();
         }
         Scheduler.Tick(realDelta);
+        RunEndOfFrame();
         Input.EndFrame();
+    }
+
+    private static void RunEndOfFrame()
+    {
+        if (_endOfFrame.Count == 0)
+        {
+            return;
+        }
+        var due = _endOfFrame.ToArray();
+        _endOfFrame.Clear();
+        foreach (var action in due)
+        {
+            action();
+        }
     }
 
     /// <summary>Forgets every live component and pending call; used between tests.</summary>
@@ -105,6 +138,7 @@ public static class Runtime
         _live.Clear();
         _liveSet.Clear();
         _roots.Clear();
+        _endOfFrame.Clear();
         PointerRouter.Reset();
         Scheduler = new Scheduler();
         Clock = TimeProvider.System;

@@ -99,6 +99,7 @@ public static class GameHost
         LocalizationHandler.Reset();
         CommandHandler.Reset();
         Save.ResetRunFlags();
+        PurchaseLock.Reset();
         Singletons.Reset();
         Instance.Reset();
         GameLog.Clear();

@@ -140,6 +140,7 @@ public sealed class MasterPanelTests : IDisposable
         Assert.False(_panel.creditMark!.Active);
 
         _panel.AddReward(5);
+        Runtime.Tick(PurchaseLock.Seconds);
         _panel.AddReward(0);
 
         var rare = Master.instance!.rewardMaster[0].rewardRare;

@@ -21,6 +21,9 @@ public sealed class StatuetteTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>The second a claim holds the purchase lock goes by.</summary>
+    private static void AfterTheLock() => Runtime.Tick(PurchaseLock.Seconds);
+
     private static Statuette_Panel Panel => StatuetteScreen.Panel!;
 
     private Statuette_Panel Build()
@@ -87,8 +90,10 @@ public sealed class StatuetteTests : IDisposable
 
         cell.Add_reward_statuette();
         hero.gold_statuette = true;
+        AfterTheLock();
         cell.Add_reward_statuette();
         hero.jade_statuette = true;
+        AfterTheLock();
         cell.Add_reward_statuette();
 
         Assert.Equal([(Type_Reward.statuette, 4, 1), (Type_Reward.statuette, 4, 2)], _given);

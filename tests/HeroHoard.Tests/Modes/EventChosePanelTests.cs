@@ -121,8 +121,10 @@ public sealed class EventChosePanelTests : IDisposable
         screen.Open();
         int Shown() => screen.add_token.Count(c => c!.Active);
 
+        // The pool of pops is what is looked at here: the purchase lock is let go between the quick taps.
         foreach (var mode in new[] { 0, 1, 2, 3, 4 })
         {
+            PurchaseLock.Reset();
             screen.Chose(mode);
         }
 
@@ -222,6 +224,7 @@ public sealed class EventChosePanelTests : IDisposable
         foreach (var mode in new[] { 0, 13, 14 })
         {
             screen.Chose(mode);
+            Wait(PurchaseLock.Seconds);
         }
         Assert.False(_badge.Active);
         Assert.False(ModesScreen.BadgeShown);
@@ -325,6 +328,43 @@ public sealed class EventChosePanelTests : IDisposable
         Assert.Equal("New map in 1 h 10 m", screen.newGameEvent_t[Event_chose_panel.CountdownText]!.Value);
         Assert.Equal("", screen.newGameEvent_t[0]!.Value);
         Assert.Equal("New map in 2 d 5 h", screen.hyperTimerText!.Value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clock_set_back_never_stretches_a_countdown_past_its_period(bool beforeStart)
+    {
+        NewGame();
+        var screen = (Event_chose_panel?)null;
+        if (!beforeStart)
+        {
+            screen = Screen();
+            screen.Open();
+        }
+        // Twenty days back: the saved deadlines now lie twenty days and more ahead.
+        Clock.Advance(TimeSpan.FromDays(-20));
+        if (beforeStart)
+        {
+            Save.save.dateTime_event = GlobalTime.Format(GlobalTime.Now.AddDays(20).AddHours(2));
+            Save.save.dateTimeBuyHyper = GlobalTime.Format(GlobalTime.Now.AddDays(23));
+            screen = Screen();
+            screen.Open();
+        }
+        else
+        {
+            Second();
+        }
+
+        Assert.Equal(GlobalTime.Now + Event_chose_panel.Countdown, GlobalTime.ToDateTime(Save.save.dateTime_event), TimeSpan.FromSeconds(1));
+        Assert.Equal(GlobalTime.Now + Event_chose_panel.HyperPeriod, GlobalTime.ToDateTime(Save.save.dateTimeBuyHyper), TimeSpan.FromSeconds(1));
+        Assert.Equal("New map in 3 h 0 m", screen!.newGameEvent_t[Event_chose_panel.CountdownText]!.Value);
+
+        Clock.Advance(Event_chose_panel.Countdown);
+        _raised.Clear();
+        Second();
+        Assert.Equal(GlobalTime.Now + Event_chose_panel.Countdown, GlobalTime.ToDateTime(Save.save.dateTime_event), TimeSpan.FromSeconds(1));
+        Assert.Empty(_raised);
     }
 
     [Fact]

@@ -74,6 +74,7 @@ public sealed class ModesScreenTests : IDisposable
         var host = Started();
         var panel = ModesScreen.Panel!;
         panel.Chose(0);
+        host.Seconds(PurchaseLock.Seconds);
         panel.Chose(14);
         panel.ChoseEvent(20);
         host.Frames();

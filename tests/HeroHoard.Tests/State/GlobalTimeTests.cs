@@ -75,6 +75,40 @@ public sealed class GlobalTimeTests : IDisposable
         Assert.Equal(expected, GlobalTime.ShowTime(moment));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-59)]
+    [InlineData(-3_600 * 5)]
+    [InlineData(-86_400 * 3)]
+    public void A_time_that_has_run_out_shows_as_zero_in_both_forms(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        Assert.Equal("0 m 0 s", GlobalTime.ShowTime(_clock.GetUtcNow().UtcDateTime + span));
+        Assert.Equal("00:00:00", GlobalTime.ShowClock(span));
+    }
+
+    [Theory]
+    [InlineData(3 * 60, 3 * 60, 3 * 60)]
+    [InlineData(3 * 60, 90, 90)]
+    [InlineData(3 * 60, -30, -30)]
+    [InlineData(3 * 60, 3 * 60 + 1, 3 * 60)]
+    [InlineData(3 * 60, 10 * 24 * 60, 3 * 60)]
+    [InlineData(((6 * 24) + 21) * 60 + 17, 400 * 24 * 60, ((6 * 24) + 21) * 60 + 17)]
+    public void A_deadline_further_ahead_than_its_period_counts_as_one_period_from_now(int periodMinutes, int aheadMinutes, int expectedMinutes)
+    {
+        var now = _clock.GetUtcNow().UtcDateTime;
+        var period = TimeSpan.FromMinutes(periodMinutes);
+        var deadline = now.AddMinutes(aheadMinutes);
+
+        Assert.Equal(now.AddMinutes(expectedMinutes), GlobalTime.Deadline(deadline, period));
+        Assert.Equal(now.AddMinutes(expectedMinutes), GlobalTime.Deadline(GlobalTime.Format(deadline), period));
+        string? text = GlobalTime.Format(deadline);
+        var moment = deadline;
+        Assert.Equal(aheadMinutes != expectedMinutes, GlobalTime.KeepDeadline(ref moment, ref text, period));
+        Assert.Equal(now.AddMinutes(expectedMinutes), moment);
+        Assert.Equal(moment, GlobalTime.ToDateTime(text));
+    }
+
     [Fact]
     public void The_clock_form_drops_whole_days()
     {

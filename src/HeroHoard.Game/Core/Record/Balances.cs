@@ -25,6 +25,9 @@ public static class Balances
 
     public static int Of(Currency currency) => Field(currency);
 
+    /// <summary>Drops every handler of <see cref="Changed"/>; only the reset between runs calls it.</summary>
+    public static void Reset() => Changed.Clear();
+
     /// <summary>Adds to a balance (a negative amount takes away).</summary>
     public static void Add(Currency currency, int amount)
     {

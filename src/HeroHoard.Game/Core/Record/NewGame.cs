@@ -28,6 +28,16 @@ public sealed class NewGame : Behaviour, Initialization
     public void New_Game()
     {
         var s = Save.save;
+        FillNewGame(s, CatalogueCount);
+        if (s.list_hero.Count == 0 && ResourcesLoad.instance != null)
+        {
+            s.list_hero.Add(ResourcesLoad.instance.ShowHeroInfo(0).Clone());
+        }
+    }
+
+    /// <summary>The values a new game starts with, all but its first hero; one flag per catalogue hero in the hero lists.</summary>
+    public static void FillNewGame(Save_json s, int heroes)
+    {
         s.buy_ticket_n = 5;
         s.price_pass = 50;
         s.pass_32 = true;
@@ -37,11 +47,6 @@ public sealed class NewGame : Behaviour, Initialization
         s.color_name = new GameColor { r = 1, g = 1, b = 1, a = 1 };
         s.newMultiplier = true;
 
-        if (s.list_hero.Count == 0 && ResourcesLoad.instance != null)
-        {
-            s.list_hero.Add(ResourcesLoad.instance.ShowHeroInfo(0).Clone());
-        }
-
         s.add_hero_gadget = [];
         s.add_hero_starPower = [];
         s.add_hero_gadget_2 = [];
@@ -49,7 +54,7 @@ public sealed class NewGame : Behaviour, Initialization
         s.addHeroCredit = [];
         s.openFreeIcon = [];
         s.openHyper = [];
-        for (var i = 0; i < CatalogueCount; i++)
+        for (var i = 0; i < heroes; i++)
         {
             s.add_hero_gadget.Add(false);
             s.add_hero_starPower.Add(false);
@@ -77,6 +82,14 @@ public sealed class NewGame : Behaviour, Initialization
         Array.Fill(s.newGameEvent, true);
     }
 
+    /// <summary>A new game's record without its first hero: the shape an older record is brought to.</summary>
+    public static Save_json NewRecord(int heroes)
+    {
+        var s = new Save_json();
+        FillNewGame(s, heroes);
+        return s;
+    }
+
     /// <summary>Resets the pass for a new season, unless this season's reset is already done.</summary>
     public void New_Pass()
     {
@@ -99,7 +112,11 @@ public sealed class NewGame : Behaviour, Initialization
         Array.Fill(s.specialOfferAddReward, false);
     }
 
-    /// <summary>Brings a record of an older version up to date.</summary>
+    /// <summary>
+    /// Brings a record of an older version (or an edited file) up to date: the older schemes are converted, then
+    /// every fixed-length array and list takes the length a new game gives it and nothing is left null
+    /// (<see cref="RecordShape"/>), then the skins are checked against the catalogue.
+    /// </summary>
     public void Check_Error()
     {
         var s = Save.save;
@@ -111,62 +128,6 @@ public sealed class NewGame : Behaviour, Initialization
             s.color_name = new GameColor { r = 1, g = 1, b = 1, a = 1 };
         }
 
-        if (s.add_hero_gadget == null)
-        {
-            s.add_hero_gadget = [];
-            s.add_hero_starPower = [];
-        }
-        s.add_hero_starPower ??= [];
-        while (s.add_hero_gadget.Count < heroes)
-        {
-            s.add_hero_gadget.Add(false);
-            s.add_hero_starPower.Add(false);
-        }
-
-        if (s.add_hero_gadget_2 == null)
-        {
-            s.add_hero_gadget_2 = [];
-            s.add_hero_starPower_2 = [];
-        }
-        s.add_hero_starPower_2 ??= [];
-        while (s.add_hero_gadget_2.Count < heroes)
-        {
-            s.add_hero_gadget_2.Add(false);
-            s.add_hero_starPower_2.Add(false);
-        }
-        // A second list shorter than its partner would break lookups by hero id; pad it too.
-        Pad(s.add_hero_starPower, heroes);
-        Pad(s.add_hero_starPower_2, heroes);
-
-        s.openHyper ??= [];
-        Pad(s.openHyper, heroes);
-
-        var catalogue = ResourcesLoad.instance;
-        if (catalogue != null)
-        {
-            foreach (var hero in s.list_hero)
-            {
-                var skins = catalogue.GetSkinMax(hero.id);
-                hero.skin_open ??= [0];
-                if (hero.skin_open.Count > skins)
-                {
-                    hero.skin_open.Clear();
-                    hero.skin_active = 0;
-                    for (var k = 0; k < skins; k++)
-                    {
-                        hero.skin_open.Add(k);
-                    }
-                }
-            }
-            foreach (var hero in s.list_hero)
-            {
-                if (hero.skin_active >= catalogue.GetSkinMax(hero.id))
-                {
-                    hero.skin_active = 0;
-                }
-            }
-        }
-
         if (!s.new_chest_chanсe)
         {
             s.chest_chanсe = StaticData.BaseChestChance();
@@ -174,9 +135,7 @@ public sealed class NewGame : Behaviour, Initialization
             s.new_chest_chanсe = true;
         }
 
-        s.addHeroCredit ??= [];
-        Pad(s.addHeroCredit, StaticData.heroCreditCount);
-
+        // The icon flags of older versions move into the one list before the list is brought to its length.
         s.openFreeIcon ??= [];
         var icons = s.openFreeIcon;
         if (icons.Count < 4)
@@ -195,7 +154,6 @@ public sealed class NewGame : Behaviour, Initialization
         {
             icons.AddRange(Take(s.addFreeIcon, 4));
         }
-        Pad(icons, StaticData.freeIconCount);
 
         if (!s.newMultiplier)
         {
@@ -222,13 +180,38 @@ public sealed class NewGame : Behaviour, Initialization
                 }
             }
         }
-    }
 
-    private static void Pad(List<bool> list, int count)
-    {
-        while (list.Count < count)
+        // Without a catalogue the hero lists have no known length; they are then only made non-null.
+        RecordShape.Fit(s, NewRecord(heroes));
+
+        foreach (var hero in s.list_hero)
         {
-            list.Add(false);
+            // The default skin is always owned.
+            hero.skin_open ??= [0];
+        }
+        var catalogue = ResourcesLoad.instance;
+        if (catalogue != null)
+        {
+            foreach (var hero in s.list_hero)
+            {
+                var skins = catalogue.GetSkinMax(hero.id);
+                if (hero.skin_open!.Count > skins)
+                {
+                    hero.skin_open.Clear();
+                    hero.skin_active = 0;
+                    for (var k = 0; k < skins; k++)
+                    {
+                        hero.skin_open.Add(k);
+                    }
+                }
+            }
+            foreach (var hero in s.list_hero)
+            {
+                if (hero.skin_active >= catalogue.GetSkinMax(hero.id))
+                {
+                    hero.skin_active = 0;
+                }
+            }
         }
     }
 

@@ -7,6 +7,11 @@ namespace HeroHoard.Game.Core;
 /// Holds the player's one record and writes it to both stores: the preference key "Save" and the file
 /// Save.json in the data folder. At start-up it reads both and keeps the better copy.
 /// </summary>
+/// <remarks>
+/// Six events write at once. Everything else the player changes, pays for or claims asks for a write with
+/// <see cref="RequestWrite"/> (mostly by an event this component hears): the record is written once at the end
+/// of that frame, however many changes the frame made, so progress reaches the disk the frame it happens in.
+/// </remarks>
 public sealed class Save : Behaviour, Initialization
 {
     /// <summary>The preference key holding the whole record.</summary>
@@ -34,6 +39,15 @@ public sealed class Save : Behaviour, Initialization
     /// <summary>The text of the last record read from the preferences or written.</summary>
     public string? save_json;
 
+    /// <summary>A change waits for the end-of-frame write.</summary>
+    private bool _dirty;
+
+    /// <summary>How many times the record has been written in this run.</summary>
+    public int Writes { get; private set; }
+
+    /// <summary>A change is waiting for the end-of-frame write.</summary>
+    public bool WritePending => _dirty;
+
     /// <summary>The save file: the data folder's path followed by "/Save.json".</summary>
     public static string FilePath => DataDirectory.Path + "/" + FileName;
 
@@ -45,6 +59,7 @@ public sealed class Save : Behaviour, Initialization
         rewardNoAds = false;
         noClickBack = true;
         instance = null;
+        Balances.Reset();
     }
 
     protected override void Awake()
@@ -56,6 +71,65 @@ public sealed class Save : Behaviour, Initialization
         Listen(Event_manager.close_game_panel_event, Save_game);
         Listen(Event_manager.close_addReward_event, Save_game);
         Listen(Event_manager.newVaruShopReward_event, Save_game);
+
+        // Written at the end of the frame: the changes these events tell of.
+        Listen(Balances.Changed, Changed);
+        Listen(Event_manager.new_name_event, Changed);
+        Listen(Event_manager.hero_lv_up_event, Changed);
+        Listen(Event_manager.chose_hero_event, Changed);
+        Listen(Event_manager.chose_gameEvent_event, Changed);
+        Listen(Event_manager.addNewEvent_event, Changed);
+        Listen(Event_manager.end_full_game_event, Changed);
+        // A claim or a box hands its reward to the reward panel, and the panel's grants follow.
+        Listen(Event_manager.addReward_event, Changed);
+        Listen(Event_manager.addListReward_event, Changed);
+        Listen(Event_manager.open_chest_event, Changed);
+        Listen(Event_manager.new_coint_event, Changed);
+        Listen(Event_manager.new_cristal_event, Changed);
+        Listen(Event_manager.add_ticket_reward_event, Changed);
+        Listen(Event_manager.add_tokenX2_reward_event, Changed);
+        Listen(Event_manager.add_power_event, Changed);
+        Listen(Event_manager.add_hero_event, Changed);
+        Listen(Event_manager.add_Skin_event, Changed);
+        Listen(Event_manager.add_statuette_event, Changed);
+        Listen(Event_manager.addGadget_event, Changed);
+        Listen(Event_manager.addStarPower_event, Changed);
+        Listen(Event_manager.addCredit_event, Changed);
+        Listen(Event_manager.add_pass_event, Changed);
+    }
+
+    /// <summary>
+    /// Asks for the record to be written at the end of this frame; many asks in one frame make one write. For a
+    /// change no event tells of.
+    /// </summary>
+    public static void RequestWrite() => instance?.MarkChanged();
+
+    private void Changed() => MarkChanged();
+
+    private void Changed<T>(T _) => MarkChanged();
+
+    private void Changed<T1, T2>(T1 _, T2 __) => MarkChanged();
+
+    private void Changed<T1, T2, T3>(T1 _, T2 __, T3 ___) => MarkChanged();
+
+    private void MarkChanged()
+    {
+        // A component of an earlier run may still hear a signal that outlived it; only the live one writes.
+        if (instance != this || !IsActive)
+        {
+            return;
+        }
+        _dirty = true;
+        Runtime.AtEndOfFrame(WriteIfChanged);
+    }
+
+    private void WriteIfChanged()
+    {
+        // Before the main scene has started the record may not be loaded yet, and a write would replace the file.
+        if (_dirty && instance == this && IsActive && start_game)
+        {
+            Save_game();
+        }
     }
 
     public IEnumerator Init()
@@ -154,6 +228,9 @@ public sealed class Save : Behaviour, Initialization
     /// <summary>Writes the record to the preferences, then to the save file; a failed file write is logged and play goes on.</summary>
     public void Save_game()
     {
+        // Whatever was waiting for the end of the frame is in this write.
+        _dirty = false;
+        Writes++;
         var text = SaveJson.Write(save);
         save_json = text;
         PreferenceStore.SetString(PreferenceKey, text);

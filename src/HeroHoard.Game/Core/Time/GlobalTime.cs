@@ -82,10 +82,43 @@ public sealed class GlobalTime : Behaviour, Initialization
 
     public static TimeSpan CheckTime(string? dateTime) => CheckTime(ToDateTime(dateTime));
 
-    /// <summary>The time left as two numbers with their units, e.g. "1 d 5 h" or "7 m 9 s".</summary>
+    /// <summary>
+    /// The deadline of a countdown that lasts <paramref name="period"/>. A deadline further ahead than one period
+    /// can only come from a clock set back since it was set; it counts as one period from now, so turning the
+    /// clock back never makes a wait longer than the countdown itself.
+    /// </summary>
+    public static DateTime Deadline(DateTime deadline, TimeSpan period)
+    {
+        var latest = Now + period;
+        return deadline > latest ? latest : deadline;
+    }
+
+    /// <inheritdoc cref="Deadline(DateTime, TimeSpan)"/>
+    public static DateTime Deadline(string? dateTime, TimeSpan period) => Deadline(ToDateTime(dateTime), period);
+
+    /// <summary>
+    /// Keeps a running countdown's deadline within one period from now (see <see cref="Deadline(DateTime, TimeSpan)"/>);
+    /// when it had to be brought in, the record's text of it follows. True when it was brought in.
+    /// </summary>
+    public static bool KeepDeadline(ref DateTime deadline, ref string? text, TimeSpan period)
+    {
+        var kept = Deadline(deadline, period);
+        if (kept == deadline)
+        {
+            return false;
+        }
+        deadline = kept;
+        text = Format(kept);
+        return true;
+    }
+
+    /// <summary>A span that has run out shows as zero, never as a negative time.</summary>
+    private static TimeSpan NotBelowZero(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
+
+    /// <summary>The time left as two numbers with their units, e.g. "1 d 5 h" or "7 m 9 s"; "0 m 0 s" once past.</summary>
     public static string ShowTime(DateTime dateTime)
     {
-        var span = dateTime - Now;
+        var span = NotBelowZero(dateTime - Now);
         int d1;
         int d2;
         string k1;
@@ -105,6 +138,6 @@ public sealed class GlobalTime : Behaviour, Initialization
         return string.Format(CultureInfo.InvariantCulture, "{0} {1} {2} {3}", d1, LocalizationHandler.Get(k1), d2, LocalizationHandler.Get(k2));
     }
 
-    /// <summary>A span as "hh:mm:ss" (hours of the day only; whole days are not shown).</summary>
-    public static string ShowClock(TimeSpan span) => span.ToString(ClockFormat, CultureInfo.InvariantCulture);
+    /// <summary>A span as "hh:mm:ss" (hours of the day only; whole days are not shown); "00:00:00" once past.</summary>
+    public static string ShowClock(TimeSpan span) => NotBelowZero(span).ToString(ClockFormat, CultureInfo.InvariantCulture);
 }

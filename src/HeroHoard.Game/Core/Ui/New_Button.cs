@@ -2,7 +2,10 @@ using HeroHoard.Engine;
 
 namespace HeroHoard.Game.Core;
 
-/// <summary>The game's button feel: it dips while pressed, clicks with sound 2 and acts 0.1 s later.</summary>
+/// <summary>
+/// The game's button feel: it dips while pressed, clicks with sound 2 and acts 0.1 s later — only if by then
+/// the button is still shown and still takes taps; a screen that closed meanwhile takes its buttons' actions with it.
+/// </summary>
 public sealed class New_Button : Behaviour
 {
     /// <summary>Delay between the click and the button's action, so the press can be seen.</summary>
@@ -14,6 +17,7 @@ public sealed class New_Button : Behaviour
     private Button? _button;
     private Animator? _anima;
     private bool _wasPressed;
+    private readonly List<DelayedCall> _pending = [];
 
     /// <summary>What the button does.</summary>
     public Action? onClick;
@@ -46,7 +50,27 @@ public sealed class New_Button : Behaviour
         _anima?.Play("Normal");
         if (onClick != null)
         {
-            Invoke(ActionDelay, onClick);
+            DelayedCall? call = null;
+            call = Invoke(ActionDelay, () => Act(call!));
+            _pending.Add(call);
         }
+    }
+
+    private void Act(DelayedCall call)
+    {
+        _pending.Remove(call);
+        if (IsActive && Node.ActiveInHierarchy && (_button?.Interactable ?? true))
+        {
+            onClick?.Invoke();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var call in _pending)
+        {
+            call.Cancel();
+        }
+        _pending.Clear();
     }
 }

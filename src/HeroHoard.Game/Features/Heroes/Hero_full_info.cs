@@ -195,12 +195,11 @@ public sealed class Hero_full_info : HeroInfoFullPanel
             return;
         }
         var gems = hero.power_lv >= FirstGemLevel;
-        var purse = gems ? Save.save.cristals_count : Save.save.coint_count;
-        if (new_lv && purse >= Price_of(hero.power_lv))
+        if (new_lv && Balances.CanPay(Purse(hero), Price_of(hero.power_lv)))
         {
             // The ad service drops a request made while another is running, and with it the level-up;
             // the lock would then never be released, so such a tap is not taken.
-            if (Ads.instance?.startAds == true)
+            if (Ads.instance?.startAds == true || !PurchaseLock.TryTake())
             {
                 return;
             }
@@ -232,22 +231,12 @@ public sealed class Hero_full_info : HeroInfoFullPanel
             return false;
         }
         var need = up_lv_power[hero.power_lv - 1];
-        var cost = Price_of(hero.power_lv);
-        var gems = hero.power_lv >= FirstGemLevel;
-        if (hero.power < need || (gems ? Save.save.cristals_count : Save.save.coint_count) < cost)
+        if (hero.power < need || !Balances.TrySpend(Purse(hero), Price_of(hero.power_lv)))
         {
             no_click = false;
             return false;
         }
         hero.power -= need;
-        if (gems)
-        {
-            Save.save.cristals_count -= cost;
-        }
-        else
-        {
-            Save.save.coint_count -= cost;
-        }
         hero.power_lv++;
         Price();
         Show_lv_power(false);
@@ -263,6 +252,9 @@ public sealed class Hero_full_info : HeroInfoFullPanel
     }
 
     private static int Price_of(int level) => price[Math.Clamp(level, 1, price.Length) - 1];
+
+    /// <summary>What the hero's next level is paid in.</summary>
+    private static Currency Purse(Hero hero) => hero.power_lv >= FirstGemLevel ? Currency.Gems : Currency.Coins;
 
     /// <summary>The level-up button and its price; hidden at the highest level.</summary>
     public void Price()
@@ -390,6 +382,7 @@ public sealed class Hero_full_info : HeroInfoFullPanel
             return;
         }
         hero.skin_active = hero.skin_open[n];
+        Save.RequestWrite();
         Show_skin(false);
         Show_skin_name();
         Show_skin_icon();

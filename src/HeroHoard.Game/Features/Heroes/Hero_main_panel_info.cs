@@ -15,7 +15,7 @@ public sealed class Hero_main_panel_info : Hero_info_panel
     public int show_lv = -1;
     public int show_booty = -1;
 
-    protected override void Awake() => Event_manager.open_main_panel_event += Show_main_panel;
+    protected override void Awake() => Listen(Event_manager.open_main_panel_event, Show_main_panel);
 
     public void Show_main_panel()
     {

@@ -214,7 +214,7 @@ public sealed class MasterPanel : Panel
             return;
         }
         var reward = master.ShowReward(record, ResourcesLoad.instance?.ShowHeroInfo(id).rarity ?? hero.rarity);
-        if (reward == null)
+        if (reward == null || !PurchaseLock.TryTake())
         {
             return;
         }

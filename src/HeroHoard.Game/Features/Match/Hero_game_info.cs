@@ -42,7 +42,7 @@ public sealed class Hero_game_info : Hero_info_panel
     private DelayedCall? _start;
     private Routine? _routine;
 
-    protected override void Awake() => Event_manager.end_full_game_event += Add_booty;
+    protected override void Awake() => Listen(Event_manager.end_full_game_event, Add_booty);
 
     /// <summary>Seconds per trophy step: about two seconds for the whole balance.</summary>
     public static float StepSeconds(int n) => n == 0 ? EmptyStep : CountUpSeconds / Math.Abs(n);

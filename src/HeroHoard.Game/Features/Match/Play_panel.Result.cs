@@ -56,7 +56,7 @@ public sealed partial class Play_panel
         if (club)
         {
             SetText(token_club_t, Number(token_club));
-            s.token_club += token_club;
+            Balances.Add(Currency.ClubTokens, token_club);
             Event_manager.add_token_club_event?.Invoke(token_club);
         }
 
@@ -115,7 +115,7 @@ public sealed partial class Play_panel
             varuCashPanel?.SetActive(true);
             var k = Random.RandomInt(VaruCashLow, VaruCashHigh);
             SetText(varuCashPanelText, "+" + Number(k));
-            s.varuCash += k;
+            Balances.Add(Currency.VaruCash, k);
             s.allVaruCash += k;
         }
         else
@@ -124,7 +124,7 @@ public sealed partial class Play_panel
         }
 
         // 10. Seasonal currency.
-        s.sheetNovember2024 += snow;
+        Balances.Add(Currency.Seasonal, snow);
         SetText(add_sniwball_t, Number(snow));
 
         // 11–12. Mastery grows only from trophies gained.

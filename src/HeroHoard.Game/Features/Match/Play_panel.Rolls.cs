@@ -203,7 +203,7 @@ public sealed partial class Play_panel
     {
         if (Random.RandomInt(0, 101) <= LuckyStarLimit)
         {
-            Save.save.star_count += LuckyStarPoints;
+            Balances.Add(Currency.StarPoints, LuckyStarPoints);
             star_count += LuckyStarPoints;
         }
     }

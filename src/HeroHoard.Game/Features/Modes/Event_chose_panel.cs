@@ -9,7 +9,7 @@ namespace HeroHoard.Game.Features.Modes;
 /// modes 0, 13 and 14 are always open; the first tap on a new mode pays 5 tokens instead of selecting it.
 /// It also keeps the three-hour countdown of the mode tiles and the hypercharge shop period running.
 /// </summary>
-public sealed class Event_chose_panel : Panel
+public sealed partial class Event_chose_panel : Panel
 {
     /// <summary>How many modes there are (0–23).</summary>
     public const int ModeCount = 24;
@@ -34,6 +34,9 @@ public sealed class Event_chose_panel : Panel
 
     /// <summary>Index of the countdown tile's text in <see cref="newGameEvent_t"/>.</summary>
     public const int CountdownText = 15;
+
+    /// <summary>The countdown on the mode tiles.</summary>
+    public static readonly TimeSpan Countdown = TimeSpan.FromHours(CountdownHours);
 
     /// <summary>The hypercharge shop period: 6 days 21 h 17 min.</summary>
     public static readonly TimeSpan HyperPeriod = new(6, 21, 17, 0);
@@ -113,6 +116,7 @@ public sealed class Event_chose_panel : Panel
         if (GlobalTime.CheckValidTime(s.dateTime_event))
         {
             dateTime = GlobalTime.ToDateTime(s.dateTime_event);
+            GlobalTime.KeepDeadline(ref dateTime, ref s.dateTime_event, Countdown);
         }
         else
         {
@@ -121,6 +125,7 @@ public sealed class Event_chose_panel : Panel
         if (GlobalTime.CheckValidTime(s.dateTimeBuyHyper))
         {
             dateTimeHyper = GlobalTime.ToDateTime(s.dateTimeBuyHyper);
+            GlobalTime.KeepDeadline(ref dateTimeHyper, ref s.dateTimeBuyHyper, HyperPeriod);
         }
         else
         {
@@ -168,6 +173,10 @@ public sealed class Event_chose_panel : Panel
         }
         if (IsNew(n))
         {
+            if (!PurchaseLock.TryTake())
+            {
+                return;
+            }
             newGameEvent[n]?.SetActive(false);
             Save.save.newGameEvent[n] = false;
             Save.save.tokens_count += NewModeBonus;
@@ -224,54 +233,6 @@ public sealed class Event_chose_panel : Panel
         copy.GetComponent<Animator>()?.Play("Open");
         Invoke(BonusSeconds, () => add_token.FirstOrDefault(c => c != null && c.Active)?.SetActive(false));
     }
-
-    /// <summary>A new three-hour countdown on the mode tiles.</summary>
-    public void NewTimer()
-    {
-        Save.save.dateTime_event = GlobalTime.NewTimerDateTimeString(0, CountdownHours, 0);
-        dateTime = GlobalTime.ToDateTime(Save.save.dateTime_event);
-        ShowNewEvent();
-    }
-
-    /// <summary>A new hypercharge shop period.</summary>
-    public void NewTimerHyper()
-    {
-        Save.save.dateTimeBuyHyper = GlobalTime.NewTimerDateTimeString(HyperPeriod.Minutes, HyperPeriod.Hours, HyperPeriod.Days);
-        dateTimeHyper = GlobalTime.ToDateTime(Save.save.dateTimeBuyHyper);
-    }
-
-    private void Second()
-    {
-        if (!start)
-        {
-            return;
-        }
-        Timer_main();
-        if (show)
-        {
-            Show();
-        }
-    }
-
-    /// <summary>The once-a-second check: renews the countdowns that have run out and writes the countdown tile.</summary>
-    public void Timer_main()
-    {
-        if (GlobalTime.CheckTime(dateTime).TotalSeconds <= 0)
-        {
-            NewTimer();
-        }
-        if (GlobalTime.CheckTime(dateTimeHyper).TotalSeconds <= 0)
-        {
-            NewTimerHyper();
-            Event_manager.newTimerHyper_event?.Invoke();
-        }
-        if (newGameEvent_t[CountdownText] is { } text)
-        {
-            text.Value = TimerText(dateTime);
-        }
-    }
-
-    private static string TimerText(DateTime moment) => LocalizationHandler.Get("Event.Timer") + " " + GlobalTime.ShowTime(moment);
 
     /// <summary>What opening draws: tiles, locks, the club cover and the side timers; then the tiles every second.</summary>
     private void OpenRefresh()

@@ -191,5 +191,7 @@ public sealed class Name_panel : Panel
         CustomKeyboard.instance?.Close();
         CommandHandler.Back();
         Event_manager.new_name_event?.Invoke();
+        // The first name ends the first start; neither should wait for the first match to reach the disk.
+        Event_manager.save_event?.Invoke();
     }
 }

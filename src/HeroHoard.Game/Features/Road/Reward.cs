@@ -158,6 +158,10 @@ public sealed class Reward : Behaviour
             }
             extra = TrophyRoad.SkinGiven;
         }
+        if (!PurchaseLock.TryTake())
+        {
+            return;
+        }
         TrophyRoad.MarkClaimed(stage, idReward);
         Check_Reward();
         Event_manager.addReward_event?.Invoke(type_reward, reward_Excel.reward_count, extra);

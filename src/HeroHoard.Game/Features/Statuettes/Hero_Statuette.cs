@@ -108,7 +108,7 @@ public sealed class Hero_Statuette : Hero_info_panel
     {
         var hero = Owned;
         var material = hero == null ? -1 : ClaimableMaterial(hero);
-        if (material >= 0)
+        if (material >= 0 && PurchaseLock.TryTake())
         {
             Event_manager.addReward_event?.Invoke(Type_Reward.statuette, id, material);
         }
