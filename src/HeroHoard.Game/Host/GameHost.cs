@@ -94,6 +94,8 @@ public static class GameHost
     {
         Runtime.Reset();
         Event_manager.Reset();
+        Balances.Changed.Clear();
+        ScreenRegistry.Install(GameScreens.All);
         GlobalTime.Reset();
         LocalizationHandler.Reset();
         CommandHandler.Reset();

@@ -1,19 +1,20 @@
 using HeroHoard.Engine;
-using HeroHoard.Game.Features.Advertising;
 
 namespace HeroHoard.Game.Core;
 
 /// <summary>Turns the back key (Escape on the desktop) into a back command.</summary>
 public sealed class InputBackListener : Behaviour
 {
+    /// <summary>True while something else owns the back key (an ad's own panels); set by the scene.</summary>
+    public Func<bool>? held;
+
     protected override void OnEnable() => GlobalTime.update_event += CheckBack;
 
     protected override void OnDisable() => GlobalTime.update_event -= CheckBack;
 
     private void CheckBack()
     {
-        // During an ad the back key belongs to the ad's own panels.
-        if (Runtime.Input.WasPressed(Key.Escape) && Ads.instance?.HoldsBackKey != true)
+        if (Runtime.Input.WasPressed(Key.Escape) && held?.Invoke() != true)
         {
             CommandHandler.Back();
         }
