@@ -8,11 +8,14 @@ namespace HeroHoard.Game.Host;
 
 /// <summary>
 /// The main scene: the registered screens under the frame (back button, menu button, currency bar), the
-/// pop-ups above it, then the keyboard, the message line, the tap guard and the overlays. It is built a screen
-/// per frame behind the loading bar, then takes the loading scene's place.
+/// pop-ups above it, then the keyboard, the message line, the tap guard and the overlays. It is built over a few
+/// frames behind the loading bar, then takes the loading scene's place.
 /// </summary>
 public static class MainScene
 {
+    /// <summary>Frames the screens under the overlays are spread over while the loading bar shows.</summary>
+    public const int ScreenFrames = 4;
+
     public static IEnumerator Build(Action<float> progress)
     {
         var registry = ScreenRegistry.Current;
@@ -25,16 +28,22 @@ public static class MainScene
         // Pop-ups sit above the frame so their dim layer covers it.
         var popups = root.Add("Popups", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         var built = registry.Entries.Where(e => e.Build != null).ToList();
-        // One step per screen, one for the frame, one for the scene's own layers on top.
-        float steps = built.Count + 2, done = 0;
+        var under = built.Where(e => e.Layer != ScreenLayer.Overlays).ToList();
+        // The screens come in a few frames' worth, then the frame, then the scene's own layers on top.
+        var perFrame = (int)Math.Ceiling(under.Count / (float)ScreenFrames);
+        float steps = ScreenFrames + 2, done = 0;
         progress(0.1f);
         yield return null;
 
-        foreach (var entry in built.Where(e => e.Layer != ScreenLayer.Overlays))
+        for (var i = 0; i < under.Count; i++)
         {
+            var entry = under[i];
             Build(entry, entry.Layer == ScreenLayer.Popups ? popups : screens, screens, popups);
-            progress(++done / steps);
-            yield return null;
+            if ((i + 1) % perFrame == 0 || i == under.Count - 1)
+            {
+                progress(++done / steps);
+                yield return null;
+            }
         }
 
         BuildFrame(frame);
