@@ -33,6 +33,10 @@ public static class GameHost
     {
         ResetStatics();
         Options = options;
+        if (options.Screens != null)
+        {
+            ScreenRegistry.Install(options.Screens);
+        }
         if (options.DataDir != null)
         {
             DataDirectory.Path = Path.GetFullPath(options.DataDir);

@@ -17,7 +17,8 @@ public sealed class HeadlessHost
     public string DataDir { get; }
 
     public HeadlessHost(string dataDir, int seed = 1, DateTimeOffset? start = null, IConnectivityProbe? probe = null,
-        string systemLanguage = "en-US", IAudioBackend? audio = null, IBrowser? browser = null)
+        string systemLanguage = "en-US", IAudioBackend? audio = null, IBrowser? browser = null,
+        IReadOnlyList<Action<ScreenRegistry>>? screens = null)
     {
         DataDir = dataDir;
         Clock = new ManualTimeProvider(start ?? new DateTimeOffset(2026, 1, 15, 12, 0, 0, TimeSpan.Zero));
@@ -30,6 +31,7 @@ public sealed class HeadlessHost
             SystemLanguage = systemLanguage,
             Audio = audio,
             Browser = browser ?? new NoBrowser(),
+            Screens = screens,
         });
     }
 

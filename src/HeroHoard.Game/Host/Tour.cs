@@ -49,17 +49,9 @@ public static class Tour
         var others = registry.Entries.Where(e => e.Tour != null && !_order.Contains(e.Id)).Select(e => e.Id);
         foreach (var id in _order.Where(registry.Contains).Concat(others))
         {
-            foreach (var step in registry[id].Tour?.Invoke() ?? [])
+            foreach (var step in (registry[id].Tour?.Invoke() ?? []).Concat(After(id)))
             {
                 yield return step;
-            }
-            if (id == ScreenIds.Boxes)
-            {
-                foreach (var step in RewardSteps())
-                {
-                    yield return step;
-                }
-                yield return new ScenarioStep("back from the boxes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
             }
         }
         yield return new ScenarioStep("menu", Act: () => ScreenRegistry.Open(ScreenIds.Menu), WaitSeconds: 0.6f, Capture: "menu.png");
@@ -145,7 +137,13 @@ public static class Tour
         return false;
     }
 
-    /// <summary>A big box bought on the box screen, opened, clicked to its summary and closed; then a new hero.</summary>
+    /// <summary>What the walk does after a screen's own part where it crosses into another feature.</summary>
+    private static IEnumerable<ScenarioStep> After(string id) => id == ScreenIds.Boxes ? RewardSteps() : [];
+
+    /// <summary>
+    /// A big box bought on the box screen, opened on the reward panel, clicked to its summary and closed; then a
+    /// new hero, and back from the boxes.
+    /// </summary>
     private static IEnumerable<ScenarioStep> RewardSteps()
     {
         yield return new ScenarioStep("buy a big box", Act: () => ChestScreen.Panel?.Open_chest_3(),
@@ -159,5 +157,6 @@ public static class Tour
         yield return new ScenarioStep("close the box", Until: () => ClickUntil(r => !r.IsShown)) { Timeout = 10 };
         yield return new ScenarioStep("a new hero", Act: () => Event_manager.addReward_event?.Invoke(Type_Reward.hero, 23, 0), WaitSeconds: 1.2f, Capture: "hero-unlock.png");
         yield return new ScenarioStep("close the hero", Until: () => ClickUntil(r => !r.IsShown)) { Timeout = 10 };
+        yield return new ScenarioStep("back from the boxes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 }
