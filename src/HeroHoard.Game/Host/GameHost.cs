@@ -35,7 +35,7 @@ public static class GameHost
         Options = options;
         if (options.Screens != null)
         {
-            ScreenRegistry.Install(options.Screens);
+            InstallScreens(options.Screens);
         }
         if (options.DataDir != null)
         {
@@ -99,7 +99,7 @@ public static class GameHost
         Runtime.Reset();
         Event_manager.Reset();
         Balances.Changed.Clear();
-        ScreenRegistry.Install(GameScreens.All);
+        InstallScreens(GameScreens.All);
         GlobalTime.Reset();
         LocalizationHandler.Reset();
         CommandHandler.Reset();
@@ -111,5 +111,14 @@ public static class GameHost
         PersistentRoot = null;
         LoadingRoot = null;
         MainRoot = null;
+    }
+
+    /// <summary>Makes a list of registrations the run's screens; a screen's own events start without handlers, as the bus's do.</summary>
+    private static void InstallScreens(IReadOnlyList<Action<ScreenRegistry>> registrations)
+    {
+        foreach (var row in ScreenRegistry.Install(registrations).FrameRows)
+        {
+            row.Event.Signal.Clear();
+        }
     }
 }

@@ -33,15 +33,17 @@ public sealed class ScreenRegistryTests : IDisposable
     public void A_screen_added_by_one_registration_is_built_gets_its_buttons_and_its_frame()
     {
         var opened = 0;
+        // The screen's own event: a new screen needs nothing added to the bus.
+        var shown = new Signal();
         void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry("observatory")
         {
             Build = b => b.Layer.Add("Observatory", new RectF(0, 0, 100, 100)),
             Open = () =>
             {
                 opened++;
-                Event_manager.open_ads_panel_event.Invoke();
+                shown.Invoke();
             },
-            Frame = [new(Event_manager.open_ads_panel_event, ScreenFrame.Full.WithCounters(Currency.StarPoints))],
+            Frame = [new(shown, ScreenFrame.Full.WithCounters(Currency.StarPoints))],
             Entrance = new ScreenEntrance("Observatory", "Menu.Title", SpriteKeys.Trophy) { MenuPlace = 7, MainSlot = new(MainColumn.Right, 1) },
         });
         var host = new HeadlessHost(_game.DataDir, screens: [.. GameScreens.All, Register]);
