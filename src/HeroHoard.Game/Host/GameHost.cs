@@ -33,6 +33,10 @@ public static class GameHost
     {
         ResetStatics();
         Options = options;
+        if (options.Screens != null)
+        {
+            InstallScreens(options.Screens);
+        }
         if (options.DataDir != null)
         {
             DataDirectory.Path = Path.GetFullPath(options.DataDir);
@@ -95,6 +99,8 @@ public static class GameHost
     {
         Runtime.Reset();
         Event_manager.Reset();
+        Balances.Changed.Clear();
+        InstallScreens(GameScreens.All);
         GlobalTime.Reset();
         LocalizationHandler.Reset();
         CommandHandler.Reset();
@@ -107,5 +113,14 @@ public static class GameHost
         PersistentRoot = null;
         LoadingRoot = null;
         MainRoot = null;
+    }
+
+    /// <summary>Makes a list of registrations the run's screens; a screen's own events start without handlers, as the bus's do.</summary>
+    private static void InstallScreens(IReadOnlyList<Action<ScreenRegistry>> registrations)
+    {
+        foreach (var row in ScreenRegistry.Install(registrations).FrameRows)
+        {
+            row.Event.Signal.Clear();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using HeroHoard.Game.Core;
 using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Host;
@@ -28,4 +29,7 @@ public sealed class GameOptions
 
     /// <summary>The folder holding the shipped data sheets; null is the "Data" folder beside the program.</summary>
     public string? GameDataDir { get; init; }
+
+    /// <summary>The screens' registrations; null is the game's own list.</summary>
+    public IReadOnlyList<Action<ScreenRegistry>>? Screens { get; init; }
 }

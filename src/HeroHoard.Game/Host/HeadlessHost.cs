@@ -17,7 +17,8 @@ public sealed class HeadlessHost
     public string DataDir { get; }
 
     public HeadlessHost(string dataDir, int seed = 1, DateTimeOffset? start = null, IConnectivityProbe? probe = null,
-        string systemLanguage = "en-US", IAudioBackend? audio = null, IBrowser? browser = null)
+        string systemLanguage = "en-US", IAudioBackend? audio = null, IBrowser? browser = null,
+        IReadOnlyList<Action<ScreenRegistry>>? screens = null)
     {
         DataDir = dataDir;
         Clock = new ManualTimeProvider(start ?? new DateTimeOffset(2026, 1, 15, 12, 0, 0, TimeSpan.Zero));
@@ -30,6 +31,7 @@ public sealed class HeadlessHost
             SystemLanguage = systemLanguage,
             Audio = audio,
             Browser = browser ?? new NoBrowser(),
+            Screens = screens,
         });
     }
 
@@ -71,113 +73,49 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Finds a node by a path whose first part names a scene root ("Main/Frame/Back").</summary>
-    public static Node? Find(string path)
-    {
-        var slash = path.IndexOf('/');
-        var rootName = slash < 0 ? path : path[..slash];
-        foreach (var root in Runtime.Roots)
-        {
-            if (root.Name == rootName)
-            {
-                return slash < 0 ? root : root.Find(path[(slash + 1)..]);
-            }
-        }
-        return null;
-    }
+    public static Node? Find(string path) => ScenarioNodes.Find(path);
 
-    public static Node Get(string path) => Find(path) ?? throw new InvalidOperationException($"no node {path}");
+    public static Node Get(string path) => ScenarioNodes.Get(path);
 
     /// <summary>Taps the centre of a node as the pointer would (press on one frame, release on the next).</summary>
-    public void Tap(string path)
-    {
-        var rect = Get(path).WorldRect;
-        var input = Runtime.Input;
-        input.MovePointer(rect.CenterX, rect.CenterY);
-        input.SetPointerHeld(true);
-        Frames();
-        input.SetPointerHeld(false);
-        Frames();
-    }
+    public void Tap(string path) => Run(ScenarioStep.Tap(path));
 
-    public void PressKey(Key key)
-    {
-        Runtime.Input.PressKey(key);
-        Frames();
-    }
+    public void PressKey(Key key) => Run(ScenarioStep.Key(key));
 
     /// <summary>The text shown by a node, without colour tags.</summary>
-    public static string TextOf(string path) => Get(path).GetRequired<Text>().PlainText;
+    public static string TextOf(string path) => ScenarioNodes.TextOf(path);
 
-    public static bool Shown(string path) => Find(path)?.ActiveInHierarchy ?? false;
+    public static bool Shown(string path) => ScenarioNodes.Shown(path);
 
     /// <summary>
-    /// Runs named steps, one per text: "tap PATH", "key Escape", "wait 2 s", "frames 3",
-    /// "expect text PATH = VALUE", "expect shown PATH", "expect hidden PATH". A failed expectation
-    /// throws with the step's text.
+    /// Runs steps written as text, one per string: "tap PATH", "key Escape", "wait 2 s", "frames 3",
+    /// "expect text PATH = VALUE", "expect shown PATH", "expect hidden PATH" (see <see cref="ScenarioStep.Parse"/>).
     /// </summary>
-    public void Run(params string[] steps)
+    public ScenarioWalk Run(params string[] steps) => Run(steps.Select(ScenarioStep.Parse).ToList());
+
+    /// <summary>
+    /// Walks scenario steps on fixed frames, as the window walks the tour: a failed expectation, a step that
+    /// throws or one that does not finish within its timeout throws with the step's name. Pictures are not taken,
+    /// only noted in the walk's <see cref="ScenarioWalk.Captures"/>.
+    /// </summary>
+    public ScenarioWalk Run(params IEnumerable<ScenarioStep> steps)
     {
-        foreach (var step in steps)
+        var walk = new ScenarioWalk(steps, FrameSeconds);
+        while (true)
         {
-            var (verb, rest) = Split(step);
-            switch (verb)
+            walk.BeforeFrame();
+            if (walk.Done)
             {
-                case "tap":
-                    Tap(rest);
-                    break;
-                case "key":
-                    PressKey(Enum.Parse<Key>(rest));
-                    break;
-                case "wait":
-                    Seconds(float.Parse(rest.TrimEnd('s', ' '), System.Globalization.CultureInfo.InvariantCulture));
-                    break;
-                case "frames":
-                    Frames(int.Parse(rest, System.Globalization.CultureInfo.InvariantCulture));
-                    break;
-                case "expect":
-                    Expect(step, rest);
-                    break;
-                default:
-                    throw new ArgumentException($"unknown step \"{step}\"");
+                break;
             }
+            Frames();
+            walk.AfterFrame(FrameSeconds, _ => true);
         }
-    }
-
-    private static void Expect(string step, string rest)
-    {
-        var (what, target) = Split(rest);
-        bool ok;
-        string seen;
-        switch (what)
+        if (walk.Failure != null)
         {
-            case "text":
-                var eq = target.IndexOf(" = ", StringComparison.Ordinal);
-                var path = target[..eq];
-                var expected = target[(eq + 3)..];
-                seen = TextOf(path);
-                ok = seen == expected;
-                break;
-            case "shown":
-                ok = Shown(target);
-                seen = ok ? "shown" : "hidden";
-                break;
-            case "hidden":
-                ok = !Shown(target);
-                seen = ok ? "hidden" : "shown";
-                break;
-            default:
-                throw new ArgumentException($"unknown expectation \"{step}\"");
+            throw new InvalidOperationException(walk.Failure, walk.FailureCause);
         }
-        if (!ok)
-        {
-            throw new InvalidOperationException($"step \"{step}\" failed: saw \"{seen}\"");
-        }
-    }
-
-    private static (string Head, string Tail) Split(string text)
-    {
-        var space = text.IndexOf(' ');
-        return space < 0 ? (text, "") : (text[..space], text[(space + 1)..].Trim());
+        return walk;
     }
 
     /// <summary>Remembers the pages it was asked to open instead of opening them.</summary>

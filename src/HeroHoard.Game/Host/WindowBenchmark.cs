@@ -18,21 +18,21 @@ public static class WindowBenchmark
     /// <summary>Canvas units the collection moves per frame while scrolling.</summary>
     public const float ScrollSpeed = 40f;
 
-    public static IEnumerable<TourStep> Steps()
+    public static IEnumerable<ScenarioStep> Steps()
     {
-        yield return new TourStep("wait for the main scene", Until: () => GameHost.InMainScene && Save.start_game);
+        yield return new ScenarioStep("wait for the main scene", Until: () => GameHost.InMainScene && Save.start_game);
         if (!Save.save.new_game)
         {
-            yield return new TourStep("skip the first start", Act: () =>
+            yield return new ScenarioStep("skip the first start", Act: () =>
             {
                 LanguageScreen.Panel?.New_Language(0);
                 NameScreen.Panel!.input!.Text = Tour.PlayerName;
                 NameScreen.Panel.Ok();
             }, Until: () => MainScreen.Panel?.IsShown == true);
         }
-        yield return new TourStep("settle", WaitSeconds: 1f);
+        yield return new ScenarioStep("settle", WaitSeconds: 1f);
         yield return Measure("measure main screen", null);
-        yield return new TourStep("open the collection", Act: () =>
+        yield return new ScenarioStep("open the collection", Act: () =>
         {
             for (var id = 1; id < 40; id += 3)
             {
@@ -61,10 +61,10 @@ public static class WindowBenchmark
     }
 
     /// <summary>A timed step: runs the action each frame for the set number of frames.</summary>
-    private static TourStep Measure(string name, Action? everyFrame)
+    private static ScenarioStep Measure(string name, Action? everyFrame)
     {
         var frames = 0;
-        return new TourStep(name, Until: () =>
+        return new ScenarioStep(name, Until: () =>
         {
             everyFrame?.Invoke();
             return ++frames > Frames;

@@ -9,11 +9,12 @@ public sealed class ScoreTests : IDisposable
 {
     private readonly TestGame _game = new();
     private readonly Dictionary<string, (Node Node, Text Text)> _counters = [];
+    private readonly Node _bar;
 
     public ScoreTests()
     {
         _game.Live();
-        var bar = _game.Root.Add("Bar", default);
+        var bar = _bar = _game.Root.Add("Bar", default);
         (Node, Text) Counter(string name)
         {
             var node = bar.Add(name, default);
@@ -30,6 +31,7 @@ public sealed class ScoreTests : IDisposable
         var club = Counter("club");
         _game.Root.Add("Score", default).AddComponent(new Score
         {
+            bar = bar,
             cristal = gems.Item1, cristal_t = gems.Item2, coint = coins.Item1, coint_t = coins.Item2,
             ticket = tickets.Item1, ticket_t = tickets.Item2, star = stars.Item1, star_t = stars.Item2,
             snowball = seasonal.Item1, snowball_t = seasonal.Item2, varuCashCounter = varu.Item1, varuCashText = varu.Item2,
@@ -60,10 +62,13 @@ public sealed class ScoreTests : IDisposable
     public void Numbers_follow_the_record_when_a_reward_closes_not_before()
     {
         Runtime.Tick(1 / 60f);
-        Save.save.cristals_count = 95;
-        Save.save.varuCash = 7;
+        // The reward panel is up: the frame has hidden the bar.
+        _bar.SetActive(false);
+        Balances.Add(Currency.Gems, 95);
+        Balances.Add(Currency.VaruCash, 7);
         Assert.Equal("0", _counters["gems"].Text.Value);
-        Event_manager.close_addReward_event.Invoke();
+        // The panel closes and the frame shows the bar again.
+        _bar.SetActive(true);
         Assert.Equal("95", _counters["gems"].Text.Value);
         Assert.NotEqual("7", _counters["varu"].Text.Value);
         Event_manager.openVaruShop_event.Invoke();
@@ -71,14 +76,27 @@ public sealed class ScoreTests : IDisposable
     }
 
     [Fact]
-    public void A_pass_level_purchase_refreshes_the_bar()
+    public void A_balance_change_while_the_bar_is_shown_refreshes_it_once()
     {
         var refreshes = 0;
         _counters["gems"].Text.Value = "x";
-        Event_manager.buy_lv_pass_event += () => refreshes += _counters["gems"].Text.Value == "0" ? 1 : 0;
-        Event_manager.buy_lv_pass_event.Invoke();
-        // The bar's handler and this test's: the bar listens once even though it asks twice.
-        Assert.Equal(2, Event_manager.buy_lv_pass_event.Count);
+        Balances.Changed.Add(_ => refreshes += _counters["gems"].Text.Value == "5" ? 1 : 0);
+        Balances.Add(Currency.Gems, 5);
+        // The bar's handler and this test's: the bar listens once.
+        Assert.Equal(2, Balances.Changed.Count);
         Assert.Equal(1, refreshes);
+    }
+
+    [Fact]
+    public void Events_that_change_no_balance_leave_the_numbers_alone()
+    {
+        Runtime.Tick(1 / 60f);
+        Save.save.cristals_count = 95;
+        foreach (var unrelated in new[] { Event_manager.close_addReward_event, Event_manager.buy_lv_pass_event, Event_manager.hero_lv_up_event })
+        {
+            unrelated.Invoke();
+        }
+        Event_manager.end_full_game_event.Invoke(true, 3);
+        Assert.Equal("0", _counters["gems"].Text.Value);
     }
 }

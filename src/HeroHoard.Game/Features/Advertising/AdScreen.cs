@@ -17,6 +17,12 @@ public static class AdScreen
 
     private static readonly Rgba _dim = new(8, 4, 24, 200);
 
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Ads)
+    {
+        Layer = ScreenLayer.Overlays,
+        Build = b => Build(b.Layer),
+    });
+
     public static SponsorCard? Card { get; private set; }
 
     public static void Build(Node parent)

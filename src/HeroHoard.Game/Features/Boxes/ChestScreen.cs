@@ -8,8 +8,17 @@ namespace HeroHoard.Game.Features.Boxes;
 /// The box screen: a title, four box cards in two rows (small and star boxes from tokens, big and mega boxes for
 /// gems) and, during the egg event, a wide egg card below. A whole card is the button that opens its box.
 /// </summary>
-public static class ChestScreen
+public static partial class ChestScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Boxes)
+    {
+        Build = b => Build(b.Layer),
+        Open = () => Panel?.Open(),
+        Frame = [new(Event_manager.open_chest_panel_event, ScreenFrame.Full)],
+        Tour = TourSteps,
+        Entrance = new ScreenEntrance("Boxes", "Chest.Title", SpriteKeys.Box(0)) { MenuPlace = 1, MainSlot = new(MainColumn.Left, 1) },
+    });
+
     public const float CardWidth = 490f;
     public const float CardHeight = 600f;
     public const float CardGap = 20f;

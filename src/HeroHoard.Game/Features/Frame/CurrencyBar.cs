@@ -30,6 +30,7 @@ public static class CurrencyBar
         // The counters' logic lives beside the bar, not on it, so it keeps hearing screen events while the bar is hidden.
         parent.AddComponent(new Score
         {
+            bar = bar,
             cristal = gems,
             cristal_t = gemsText,
             coint = coins,

@@ -5,11 +5,15 @@ using HeroHoard.Game.Core;
 namespace HeroHoard.Game.Features.Frame;
 
 /// <summary>
-/// The currency bar: seven counters, the ones each screen needs shown, their numbers kept equal to the
-/// balances of the record.
+/// The currency bar's numbers and which counters show. The counters each screen shows come from the screen
+/// registry's frame table; the numbers come from the balances: read again whenever the bar becomes visible and
+/// on every change of a balance while it is visible. So a reward's gems appear when the reward panel (which hides
+/// the bar) closes, not before.
 /// </summary>
-public sealed class Score : Behaviour
+public sealed class Score : Behaviour, IScreenEventListener
 {
+    /// <summary>The bar the frame shows and hides.</summary>
+    public Node? bar;
     public Text? cristal_t;
     public Node? cristal;
     public Text? coint_t;
@@ -25,76 +29,77 @@ public sealed class Score : Behaviour
     public Text? clubTokenText;
     public Node? clubToken;
 
-    private readonly EventBindings _bindings = new();
-
     protected override void Awake()
     {
-        Action refresh = Refresh;
-        _bindings
-            .On(h => Event_manager.new_hero_power_event += h, h => Event_manager.new_hero_power_event -= h, refresh)
-            .On(h => Event_manager.buy_lv_pass_event += h, h => Event_manager.buy_lv_pass_event -= h, refresh)
-            .On(h => Event_manager.buy_lv_pass_event += h, h => Event_manager.buy_lv_pass_event -= h, refresh)
-            .On<Action<bool, int>>(h => Event_manager.end_full_game_event += h, h => Event_manager.end_full_game_event -= h, (_, _) => Refresh())
-            .On(h => Event_manager.close_addReward_event += h, h => Event_manager.close_addReward_event -= h, refresh)
-            .On(h => Event_manager.hero_lv_up_event += h, h => Event_manager.hero_lv_up_event -= h, refresh)
-            .On<Action>(h => Event_manager.clickNewRewardVaruShop_event += h, h => Event_manager.clickNewRewardVaruShop_event -= h, RefreshVaru)
-            .On<Action>(h => Event_manager.open_main_panel_event += h, h => Event_manager.open_main_panel_event -= h,
-                () => ShowOnly(cristal, coint, snowball, ticket))
-            .On<Action>(h => Event_manager.openShop_event += h, h => Event_manager.openShop_event -= h, () =>
+        foreach (var row in ScreenRegistry.Current.FrameRows)
+        {
+            if (row.Frame.Counters is { } counters)
             {
-                RefreshVaru();
-                RefreshClub();
-                ShowOnly(cristal, coint, ticket, star, snowball, varuCashCounter, clubToken);
-            })
-            .On<Action>(h => Event_manager.open_pass_panel_event += h, h => Event_manager.open_pass_panel_event -= h, () => ShowOnly(cristal, coint))
-            .On<Action>(h => Event_manager.openHeroForCredit_event += h, h => Event_manager.openHeroForCredit_event -= h, () => ShowOnly(cristal))
-            .On<Action>(h => Event_manager.openVaruShop_event += h, h => Event_manager.openVaruShop_event -= h, () =>
-            {
-                RefreshVaru();
-                ShowOnly(varuCashCounter);
-            })
-            .On<Action>(h => Event_manager.openVaruDaily_event += h, h => Event_manager.openVaruDaily_event -= h, () =>
-            {
-                RefreshVaru();
-                ShowOnly(varuCashCounter);
-            })
-            .On<Action>(h => Event_manager.openSpecialOffer_event += h, h => Event_manager.openSpecialOffer_event -= h, () => ShowOnly(cristal, snowball));
+                row.Event.ListenWith(this, () => ShowOnly(counters));
+            }
+        }
+        // The watcher lives on the bar itself, so it is active exactly while the bar is.
+        bar?.AddComponent(new Visible { score = this });
     }
 
-    protected override void OnEnable() => _bindings.SubscribeAll();
+    void IScreenEventListener.Listen(Signal signal, Action handler) => Listen(signal, handler);
 
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
+    void IScreenEventListener.Listen<T1, T2, T3, T4>(Signal<T1, T2, T3, T4> signal, Action<T1, T2, T3, T4> handler) =>
+        Listen(signal, handler);
 
     protected override void Start() => Refresh();
 
     /// <summary>The five main numbers: gems, coins, tickets, star points and the seasonal currency.</summary>
     public void Refresh()
     {
-        var s = Save.save;
-        Set(cristal_t, s.cristals_count);
-        Set(coint_t, s.coint_count);
-        Set(ticket_t, s.league_ticket_count);
-        Set(star_t, s.star_count);
-        Set(snowball_t, s.sheetNovember2024);
+        foreach (var currency in new[] { Currency.Gems, Currency.Coins, Currency.Tickets, Currency.StarPoints, Currency.Seasonal })
+        {
+            Refresh(currency);
+        }
     }
 
-    private void RefreshVaru() => Set(varuCashText, Save.save.varuCash);
-
-    private void RefreshClub() => Set(clubTokenText, Save.save.token_club);
-
-    private static void Set(Text? text, int value)
+    private void Refresh(Currency currency)
     {
+        var text = Counter(currency).Text;
         if (text != null)
         {
-            text.Value = value.ToString(CultureInfo.InvariantCulture);
+            text.Value = Balances.Of(currency).ToString(CultureInfo.InvariantCulture);
         }
     }
 
-    private void ShowOnly(params Node?[] shown)
+    private (Node? Node, Text? Text) Counter(Currency currency) => currency switch
     {
-        foreach (var counter in new[] { cristal, coint, ticket, star, snowball, varuCashCounter, clubToken })
+        Currency.Gems => (cristal, cristal_t),
+        Currency.Coins => (coint, coint_t),
+        Currency.Tickets => (ticket, ticket_t),
+        Currency.StarPoints => (star, star_t),
+        Currency.Seasonal => (snowball, snowball_t),
+        Currency.VaruCash => (varuCashCounter, varuCashText),
+        Currency.ClubTokens => (clubToken, clubTokenText),
+        _ => (null, null),
+    };
+
+    /// <summary>Shows the screen's counters, each with its balance, and hides the others.</summary>
+    private void ShowOnly(IReadOnlyList<Currency> shown)
+    {
+        foreach (var currency in Enum.GetValues<Currency>())
         {
-            counter?.SetActive(shown.Contains(counter));
+            var on = shown.Contains(currency);
+            if (on)
+            {
+                Refresh(currency);
+            }
+            Counter(currency).Node?.SetActive(on);
         }
+    }
+
+    /// <summary>On the bar: refreshes the numbers as the bar appears, and on each balance change while it is shown.</summary>
+    private sealed class Visible : Behaviour
+    {
+        public Score? score;
+
+        protected override void Awake() => Listen(Balances.Changed, currency => score?.Refresh(currency));
+
+        protected override void OnEnable() => score?.Refresh();
     }
 }

@@ -4,8 +4,17 @@ using HeroHoard.Game.Core;
 namespace HeroHoard.Game.Features.Heroes;
 
 /// <summary>The collection screen: a scrolling list of one cell per hero, owned heroes first.</summary>
-public static class CollectionScreen
+public static partial class CollectionScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Collection)
+    {
+        Build = b => Build(b.Layer),
+        Open = () => Panel?.Open(),
+        Frame = [new(Event_manager.open_hero_panel_event, ScreenFrame.NoBar)],
+        Tour = TourSteps,
+        Entrance = new ScreenEntrance("Heroes", "Hero.Title", SpriteKeys.Portrait(0)) { MenuPlace = 0, MainSlot = new(MainColumn.Left, 0) },
+    });
+
     public const float CellWidth = 320f;
     public const float CellHeight = 410f;
     public const float CellGap = 20f;

@@ -1,5 +1,4 @@
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Heroes;
 
@@ -9,9 +8,9 @@ public static partial class HeroDetailsScreen
     /// The details screen in the scripted walk, entered from the open collection: the starting hero with points
     /// to spend and a few skins, its skin picker, a locked hero, then back to the collection.
     /// </summary>
-    public static IEnumerable<TourStep> TourSteps()
+    public static IEnumerable<ScenarioStep> TourSteps()
     {
-        yield return new TourStep("hero details", Act: () =>
+        yield return new ScenarioStep("hero details", Act: () =>
         {
             var hero = Save.save.list_hero.Find(h => h.id == 0);
             if (hero?.skin_open != null)
@@ -28,10 +27,10 @@ public static partial class HeroDetailsScreen
             }
             OpenHero(0);
         }, WaitSeconds: 0.8f, Capture: "details.png");
-        yield return new TourStep("hero skins", Act: () => Panel?.OpenChoseSkin(), WaitSeconds: 0.6f, Capture: "details-skins.png");
-        yield return new TourStep("wear a skin", Act: () => Panel?.ChoseSkin(2), WaitSeconds: 0.6f, Capture: "details-skin.png");
-        yield return new TourStep("back to the collection", Act: CommandHandler.Back, WaitSeconds: 0.6f);
-        yield return new TourStep("a locked hero", Act: () => OpenHero(52), WaitSeconds: 0.8f, Capture: "details-locked.png");
-        yield return new TourStep("back from the locked hero", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("hero skins", Act: () => Panel?.OpenChoseSkin(), WaitSeconds: 0.6f, Capture: "details-skins.png");
+        yield return new ScenarioStep("wear a skin", Act: () => Panel?.ChoseSkin(2), WaitSeconds: 0.6f, Capture: "details-skin.png");
+        yield return new ScenarioStep("back to the collection", Act: CommandHandler.Back, WaitSeconds: 0.6f);
+        yield return new ScenarioStep("a locked hero", Act: () => OpenHero(52), WaitSeconds: 0.8f, Capture: "details-locked.png");
+        yield return new ScenarioStep("back from the locked hero", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 }

@@ -11,6 +11,14 @@ namespace HeroHoard.Game.Features.Heroes;
 /// </summary>
 public static partial class HeroDetailsScreen
 {
+    /// <summary>The details screen; its part of the tour is walked from the collection's.</summary>
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.HeroDetails)
+    {
+        Build = b => Build(b.Layer, b.Popups),
+        Open = OpenSelectedHero,
+        Frame = [new(Event_manager.open_hero_info_panel_event, ScreenFrame.Full)],
+    });
+
     /// <summary>Left and right margin of the screen's plates.</summary>
     public const float Margin = 40f;
 

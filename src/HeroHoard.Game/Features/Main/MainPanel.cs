@@ -8,16 +8,12 @@ namespace HeroHoard.Game.Features.Main;
 /// </summary>
 public sealed class MainPanel : Panel
 {
-    private readonly EventBindings _bindings = new();
-
-    protected override void Awake() => _bindings
-        .On<Action>(h => Event_manager.chose_gameEvent_event += h, h => Event_manager.chose_gameEvent_event -= h, Open)
-        .On<Action>(h => Event_manager.chose_hero_event += h, h => Event_manager.chose_hero_event -= h, Open)
-        .On<Action>(h => Event_manager.new_name_event += h, h => Event_manager.new_name_event -= h, NewName);
-
-    protected override void OnEnable() => _bindings.SubscribeAll();
-
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
+    protected override void Awake()
+    {
+        Listen(Event_manager.chose_gameEvent_event, Open);
+        Listen(Event_manager.chose_hero_event, Open);
+        Listen(Event_manager.new_name_event, NewName);
+    }
 
     protected override void Start()
     {

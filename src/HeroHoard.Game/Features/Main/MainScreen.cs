@@ -1,54 +1,30 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Modes;
-using HeroHoard.Game.Features.Profile;
-using HeroHoard.Game.Features.Statuettes;
-using HeroHoard.Game.Features.Road;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Main;
 
-/// <summary>The main screen: the player's name and icon, the menu button and the hero stage.</summary>
+/// <summary>
+/// The main screen: the player's name and icon, the menu button, the hero stage, the round buttons of the
+/// registered screens down both sides, the mode button and the Play button.
+/// </summary>
 public static class MainScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Main)
+    {
+        Build = b => Build(b.Layer),
+        Open = () => Panel?.Open(),
+        Frame = [new(Event_manager.open_main_panel_event,
+            ScreenFrame.BarOnly.WithCounters(Currency.Gems, Currency.Coins, Currency.Seasonal, Currency.Tickets))],
+        Tour = () => [new ScenarioStep("main", WaitSeconds: 0.8f, Capture: "main.png")],
+    });
+
     public static MainPanel? Panel { get; private set; }
 
     /// <summary>The main screen's view (it carries the selected hero's display).</summary>
     public static Node? Root { get; private set; }
-
-    /// <summary>The selected hero on its stage: drag to turn it; its name, level and trophy rank below.</summary>
-    private static void BuildHero(Node view)
-    {
-        var stage = view.Add("Stage", new RectF(190, 520, 700, 700));
-        stage.AddComponent(new Image(new Rgba(80, 62, 170, 150)) { Shape = ImageShape.Circle, RaycastTarget = false });
-        var holder = stage.Add("Hero", new RectF(80, -20, 540, 684));
-        holder.AddComponent(new Image(Rgba.Clear) { RaycastTarget = true });
-        holder.AddComponent(new Hero_rotate());
-        var plate = Ui.Panel(view, "HeroPlate", new RectF(190, 1230, 700, 190), Theme.PanelFill, Theme.PanelFillDark, 40);
-        // The plate opens the selected hero's details.
-        plate.AddComponent(new Button());
-        plate.AddComponent(new Animator().WithCommonStates());
-        plate.AddComponent(new New_Button { onClick = HeroDetailsScreen.OpenSelectedHero });
-        var level = Ui.Panel(plate, "Level", new RectF(24, 45, 100, 100), new Rgba(255, 120, 40), new Rgba(200, 60, 20), 50);
-        var levelText = Ui.Label(level, "Text", new RectF(0, 0, 100, 100), "1", Theme.BodySize);
-        var name = Ui.Label(plate, "Name", new RectF(140, 20, 420, 80), "", Theme.BodySize + 4, TextAlign.Left);
-        var trophies = Ui.Label(plate, "Trophies", new RectF(200, 100, 300, 64), "0", Theme.SmallSize + 4, TextAlign.Left, Theme.Gold);
-        Ui.Picture(plate, "TrophyIcon", new RectF(140, 104, 56, 56), SpriteKeys.Trophy);
-        var rank = Ui.Picture(plate, "Rank", new RectF(570, 35, 110, 110), SpriteKeys.Rank(0)).GetRequired<Image>();
-        var rankText = Ui.Label(plate, "RankText", new RectF(570, 35, 110, 110), "1", Theme.SmallSize);
-        view.AddComponent(new Hero_main_panel_info
-        {
-            hero_tr = holder,
-            name_t = name,
-            power_lv_t = levelText,
-            booty_t = trophies,
-            rank_icon = rank,
-            rankText = rankText,
-        });
-    }
 
     public static void Build(Node screens)
     {
@@ -57,9 +33,9 @@ public static class MainScreen
         view.SetActive(false);
         Root = view;
 
-        var menu = Ui.IconButton(view, "MenuButton", new RectF(Runtime.CanvasWidth - 30 - MainScene.FrameButtonSize, MainScene.FrameTop,
-            MainScene.FrameButtonSize, MainScene.FrameButtonSize), SpriteKeys.Menu, () => { });
-        menu.Node.AddComponent(new New_Button { onClick = () => MenuScreen.Panel?.Open() });
+        var menu = Ui.IconButton(view, "MenuButton", new RectF(Runtime.CanvasWidth - 30 - FrameLayout.ButtonSize, FrameLayout.Top,
+            FrameLayout.ButtonSize, FrameLayout.ButtonSize), SpriteKeys.Menu, () => { });
+        menu.Node.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Menu) });
 
         var profile = Ui.Panel(view, "Profile", new RectF(30, 270, 620, 150), Theme.PanelFill, Theme.PanelFillDark, 40);
         var icon = Ui.Picture(profile, "Icon", new RectF(14, 14, 122, 122), SpriteKeys.Icon(0)).GetRequired<Image>();
@@ -68,11 +44,11 @@ public static class MainScreen
         Ui.Picture(profile, "TrophyIcon", new RectF(156, 84, 50, 50), SpriteKeys.Trophy);
         profile.AddComponent(new Button());
         profile.AddComponent(new Animator().WithCommonStates());
-        profile.AddComponent(new New_Button { onClick = () => NameScreen.Panel?.Open() });
+        profile.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Name) });
         profile.AddComponent(new PlayerProfile { icon = icon, nameText = name, trophies = trophies });
 
         Ui.Picture(view, "Logo", new RectF(690, 250, 360, 250), SpriteKeys.Logo);
-        BuildHero(view);
+        HeroStage.Build(view);
 
         BuildSideButtons(view);
         BuildPlay(view);
@@ -80,17 +56,26 @@ public static class MainScreen
         Panel = holder.AddComponent(new MainPanel { panel = view });
     }
 
-    /// <summary>Round picture buttons down both sides of the hero: collection, boxes, statuettes.</summary>
+    /// <summary>Round picture buttons down both sides of the hero, one per registered screen that asks for one.</summary>
     private static void BuildSideButtons(Node view)
     {
-        SideButton(view, "Heroes", 30, 560, "Hero.Title", SpriteKeys.Portrait(0), () => CollectionScreen.Panel?.Open());
-        SideButton(view, "Boxes", 30, 800, "Chest.Title", SpriteKeys.Box(0), () => ChestScreen.Panel?.Open());
-        var statuettes = SideButton(view, "Statuettes", 30, 1040, "Statuette.Title", "ui/pedestal_gold", StatuetteScreen.Open);
-        StatuetteScreen.Badge(statuettes, new RectF(SideSize - 60, -14, 74, 74));
-
-        var road = SideButton(view, "TrophyRoad", Runtime.CanvasWidth - 30 - SideSize, 560, "Road.Title", SpriteKeys.Trophy, TrophyRoadScreen.Open);
-        Ui.CountBadge(road, "Badge", new RectF(-14, -14, 74, 74), () => TrophyRoadScreen.Claimable);
+        foreach (var entry in ScreenRegistry.Current.MainButtons)
+        {
+            var entrance = entry.Entrance!;
+            var slot = entrance.MainSlot!.Value;
+            var left = slot.Column == MainColumn.Left;
+            var x = left ? 30 : Runtime.CanvasWidth - 30 - SideSize;
+            var id = entry.Id;
+            var button = SideButton(view, entrance.Name, x, SideTop + (slot.Row * SidePitch), entrance.LabelKey, entrance.Sprite,
+                () => ScreenRegistry.Open(id));
+            // The badge sits on the corner away from the screen's edge.
+            entrance.Badge?.Invoke(button, new RectF(left ? SideSize - 60 : -14, -14, 74, 74));
+        }
     }
+
+    /// <summary>Top of the first row of round buttons, and the distance from one row to the next.</summary>
+    public const float SideTop = 560;
+    public const float SidePitch = 240;
 
     public const float SideSize = 170;
 
@@ -124,7 +109,7 @@ public static class MainScreen
         label.AddComponent(new LocalizedText { key = "Main.Play" });
         var mode = Ui.Label(play.Node, "Mode", new RectF(20, 140, 530, 70), "", Theme.SmallSize, TextAlign.Center, Theme.Outline);
         mode.Outline = 0;
-        play.Node.AddComponent(new New_Button { onClick = MatchScreen.StartMatch });
+        play.Node.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Match) });
 
         // The mode button shows the selected mode's picture; its badge says a new mode is waiting.
         var modes = Ui.Panel(view, "Modes", new RectF(40, 1600, 410, 230), Theme.PanelFill, Theme.PanelFillDark, 40);
@@ -134,7 +119,7 @@ public static class MainScreen
         Ui.LocalLabel(modes, "Label", new RectF(180, 20, 215, 190), "Event.Title", Theme.BodySize - 2).Wrap = true;
         modes.AddComponent(new Button());
         modes.AddComponent(new Animator().WithCommonStates());
-        modes.AddComponent(new New_Button { onClick = ModesScreen.Open });
+        modes.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Modes) });
         var badge = Ui.Panel(modes, "Badge", new RectF(350, -16, 76, 76), Theme.Badge, null, 38);
         badge.GetRequired<Image>().OutlineWidth = 5;
         badge.GetRequired<Image>().RaycastTarget = false;

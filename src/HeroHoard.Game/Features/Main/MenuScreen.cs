@@ -1,18 +1,19 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Features.Boxes;
-using HeroHoard.Game.Features.Heroes;
-using HeroHoard.Game.Features.Modes;
-using HeroHoard.Game.Features.Settings;
-using HeroHoard.Game.Features.Statuettes;
-using HeroHoard.Game.Features.Road;
 
 namespace HeroHoard.Game.Features.Main;
 
-/// <summary>The slide-in menu on the right with its entries.</summary>
+/// <summary>The slide-in menu on the right, with an entry for each registered screen that asks for one.</summary>
 public static class MenuScreen
 {
     public const float Width = 660f;
+
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Menu)
+    {
+        Layer = ScreenLayer.Popups,
+        Build = b => Build(b.Layer),
+        Open = () => Panel?.Open(),
+    });
 
     public static Menu_panel? Panel { get; private set; }
 
@@ -39,18 +40,17 @@ public static class MenuScreen
         close.Node.AddComponent(new New_Button { onClick = menu.Close });
 
         var y = 240f;
-        Entry(slide, "Heroes", ref y, "Hero.Title", SpriteKeys.Portrait(0), () => CollectionScreen.Panel?.Open());
-        Entry(slide, "Boxes", ref y, "Chest.Title", SpriteKeys.Box(0), () => ChestScreen.Panel?.Open());
-        Entry(slide, "Modes", ref y, "Event.Title", ModesScreen.ModeSprite(0), ModesScreen.Open);
-        Entry(slide, "TrophyRoad", ref y, "Road.Title", SpriteKeys.Trophy, TrophyRoadScreen.Open);
-        Entry(slide, "Statuettes", ref y, "Statuette.Title", "ui/pedestal_gold", StatuetteScreen.Open);
-        Entry(slide, "Settings", ref y, "Menu.Settings", SpriteKeys.Settings, () => SettingsScreen.Panel?.Open());
-        Entry(slide, "Language", ref y, "Menu.Language", SpriteKeys.Language, () => LanguageScreen.Panel?.Open());
+        foreach (var entry in ScreenRegistry.Current.MenuEntries)
+        {
+            var id = entry.Id;
+            var entrance = entry.Entrance!;
+            Entry(slide, entrance.Name, ref y, entrance.LabelKey, entrance.Sprite, () => ScreenRegistry.Open(id));
+        }
 
         Panel = holder.AddComponent(menu);
     }
 
-    /// <summary>One menu entry: a wide button with a picture and a label; later screens add theirs here.</summary>
+    /// <summary>One menu entry: a wide button with a picture and a label.</summary>
     public static Button Entry(Node slide, string name, ref float y, string labelKey, string sprite, Action onClick)
     {
         var entry = Ui.Panel(slide, name, new RectF(40, y, Width - 80, 150), Theme.Blue, Theme.BlueBottom, 36);

@@ -33,11 +33,11 @@ public sealed class PlayInfo : Behaviour
         }
         if (mode != null)
         {
-            mode.Value = MatchModes.Name(_mode);
+            mode.Value = MatchScreen.ModeName(_mode);
         }
         if (modePicture != null)
         {
-            modePicture.Sprite = ModesScreen.ModeSprite(Math.Clamp(_mode, 0, Event_chose_panel.ModeCount - 1));
+            modePicture.Sprite = ModesScreen.ModeSprite(Math.Clamp(_mode, 0, ModesScreen.ModeCount - 1));
         }
     }
 }

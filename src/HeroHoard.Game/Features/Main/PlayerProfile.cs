@@ -11,18 +11,13 @@ public sealed class PlayerProfile : Behaviour
     public Text? nameText;
     public Text? trophies;
 
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        Event_manager.new_name_event += Refresh;
-        Event_manager.open_main_panel_event += Refresh;
-        Refresh();
+        Listen(Event_manager.new_name_event, Refresh);
+        Listen(Event_manager.open_main_panel_event, Refresh);
     }
 
-    protected override void OnDisable()
-    {
-        Event_manager.new_name_event -= Refresh;
-        Event_manager.open_main_panel_event -= Refresh;
-    }
+    protected override void OnEnable() => Refresh();
 
     public void Refresh()
     {

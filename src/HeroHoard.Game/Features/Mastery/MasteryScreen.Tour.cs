@@ -1,5 +1,4 @@
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Mastery;
 
@@ -9,9 +8,9 @@ public static partial class MasteryScreen
     public const int TourPoints = 2_450;
 
     /// <summary>The tour's visit: the first hero with some mastery and two rewards waiting, then back.</summary>
-    public static IEnumerable<TourStep> TourSteps()
+    public static IEnumerable<ScenarioStep> TourSteps()
     {
-        yield return new TourStep("mastery", Act: () =>
+        yield return new ScenarioStep("mastery", Act: () =>
         {
             var heroes = Save.save.list_hero;
             if (heroes.Count == 0)
@@ -25,6 +24,6 @@ public static partial class MasteryScreen
             }
             Open(heroes[0].id);
         }, WaitSeconds: 0.8f, Capture: "mastery.png");
-        yield return new TourStep("back from mastery", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("back from mastery", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 }

@@ -1,6 +1,5 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Mastery;
 
@@ -11,6 +10,22 @@ namespace HeroHoard.Game.Features.Mastery;
 /// </summary>
 public static partial class MasteryScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Mastery)
+    {
+        Build = b => Build(b.Layer),
+        Open = OpenSelectedHero,
+        Frame = [new(Event_manager.openMaster_event, ScreenFrame.NoBar)],
+        Tour = TourSteps,
+    });
+
+    /// <summary>Opens the mastery screen on the hero selected for play.</summary>
+    public static void OpenSelectedHero()
+    {
+        var list = Save.save.list_hero;
+        var n = Save.save.hero_active_n;
+        Open(n >= 0 && n < list.Count ? list[n].id : 0);
+    }
+
     /// <summary>Top of the hero header, below the frame's buttons.</summary>
     public const float HeaderTop = 200f;
     public const float HeaderHeight = 500f;
@@ -46,7 +61,7 @@ public static partial class MasteryScreen
         var screen = new MasterPanel { panel = view };
         var heroPictures = new List<Image>();
 
-        Ui.LocalLabel(view, "Title", new RectF(200, MainScene.FrameTop, 680, MainScene.FrameButtonSize), "Master.Title", Theme.TitleSize - 10);
+        Ui.LocalLabel(view, "Title", new RectF(200, FrameLayout.Top, 680, FrameLayout.ButtonSize), "Master.Title", Theme.TitleSize - 10);
         Header(view, screen, heroPictures);
 
         var rows = view.Add("Rows", new RectF(40, RowsTop, 1000, RowPitch * Master.LevelCount));

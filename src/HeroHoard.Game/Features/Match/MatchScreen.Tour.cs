@@ -1,6 +1,5 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Match;
 
@@ -11,9 +10,9 @@ public static partial class MatchScreen
     /// A five-game match with set draws (four wins with a lucky star, one loss), a doubler running and the prize
     /// bar one win short of its first slot: the play view mid-match, then the result once the player may leave.
     /// </summary>
-    public static IEnumerable<TourStep> TourSteps()
+    public static IEnumerable<ScenarioStep> TourSteps()
     {
-        yield return new TourStep("start a match", Act: () =>
+        yield return new ScenarioStep("start a match", Act: () =>
         {
             var s = Save.save;
             s.event_n = 0;
@@ -29,8 +28,8 @@ public static partial class MatchScreen
             Runtime.Random.Script(10, 3, 9, 1, 20, 60, 7, 0, 95, 1, 5, 80, 8, 1, 30, 90, 6, 0, 22);
             StartMatch();
         }, Until: () => Panel?.games.Count >= 3, Capture: "match-play.png");
-        yield return new TourStep("the count-ups", Until: () => Panel?.exit_b?.Active == true) { Timeout = 20 };
-        yield return new TourStep("the result", WaitSeconds: 0.4f, Capture: "match-result.png");
-        yield return new TourStep("leave the match", Act: () => Panel?.Close_panel(), WaitSeconds: 0.4f);
+        yield return new ScenarioStep("the count-ups", Until: () => Panel?.exit_b?.Active == true) { Timeout = 20 };
+        yield return new ScenarioStep("the result", WaitSeconds: 0.4f, Capture: "match-result.png");
+        yield return new ScenarioStep("leave the match", Act: () => Panel?.Close_panel(), WaitSeconds: 0.4f);
     }
 }

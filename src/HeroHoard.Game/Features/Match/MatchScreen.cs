@@ -7,10 +7,19 @@ namespace HeroHoard.Game.Features.Match;
 /// The match screen: the play view, where the hero fights it out game by game over a second or two, and the
 /// result view with the hero's trophies, the tokens counting up, the mastery bar and the win reward bar.
 /// The main screen starts a match with <see cref="StartMatch"/> and steps the games with <see cref="Plus_game"/>
-/// and <see cref="Minus_game"/>.
+/// and <see cref="Minus_game"/>, and names the modes with <see cref="ModeName"/>.
 /// </summary>
+[FeatureApi]
 public static partial class MatchScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Match)
+    {
+        Build = b => Build(b.Layer),
+        Open = StartMatch,
+        Frame = [new(Event_manager.open_play_panel_event, ScreenFrame.Bare)],
+        Tour = TourSteps,
+    });
+
     /// <summary>How many games the ticker shows at once (the latest ones).</summary>
     public const int TickerSlots = 10;
 
@@ -31,6 +40,9 @@ public static partial class MatchScreen
 
     /// <summary>One step down the games ladder.</summary>
     public static void Minus_game() => Panel?.Minus_game();
+
+    /// <summary>The shown name of game mode n, in the current language.</summary>
+    public static string ModeName(int mode) => MatchModes.Name(mode);
 
     public static void Build(Node screens)
     {

@@ -1,6 +1,5 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Modes;
 
@@ -10,9 +9,9 @@ public static partial class ModesScreen
     /// The tour's visit: a player with 650 trophies (four trophy modes open) who has tried the first everyday modes
     /// opens the screen, taps a new mode for its bonus, then scrolls down to the locked trophy modes and the event modes.
     /// </summary>
-    public static IEnumerable<TourStep> TourSteps()
+    public static IEnumerable<ScenarioStep> TourSteps()
     {
-        yield return new TourStep("modes", Act: () =>
+        yield return new ScenarioStep("modes", Act: () =>
         {
             var s = Save.save;
             s.booty_count = 650;
@@ -22,10 +21,10 @@ public static partial class ModesScreen
             Panel?.New_event();
             Open();
         }, WaitSeconds: 0.6f);
-        yield return new TourStep("a new mode's bonus", Act: () => Panel?.Chose(14), WaitSeconds: 0.3f, Capture: "modes.png");
-        yield return new TourStep("trophy modes", Act: () => List()?.ScrollBy(1_950), WaitSeconds: 2.2f, Capture: "modes-trophies.png");
-        yield return new TourStep("event modes", Act: () => List()?.SetValueWithoutNotify(0), WaitSeconds: 0.4f, Capture: "modes-events.png");
-        yield return new TourStep("back from the modes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("a new mode's bonus", Act: () => Panel?.Chose(14), WaitSeconds: 0.3f, Capture: "modes.png");
+        yield return new ScenarioStep("trophy modes", Act: () => List()?.ScrollBy(1_950), WaitSeconds: 2.2f, Capture: "modes-trophies.png");
+        yield return new ScenarioStep("event modes", Act: () => List()?.SetValueWithoutNotify(0), WaitSeconds: 0.4f, Capture: "modes-events.png");
+        yield return new ScenarioStep("back from the modes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 
     private static ScrollRect? List() => Panel?.panel?.Find("List")?.GetComponent<ScrollRect>();

@@ -7,9 +7,23 @@ namespace HeroHoard.Game.Features.Modes;
 /// The game-mode screen: the selected mode on top, then a scrolling list of mode cards in three groups (everyday
 /// modes, trophy modes in the order they open, event modes). A card shows the mode's picture, name and one-line
 /// description, its countdown, a lock with the trophies it needs, the new mark and, when selected, a green frame.
+/// Other screens show the modes' pictures and the new-mode badge through it.
 /// </summary>
+[FeatureApi]
 public static partial class ModesScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Modes)
+    {
+        Build = b => Build(b.Layer),
+        Open = Open,
+        Frame = [new(Event_manager.open_event_panel_event, ScreenFrame.Full)],
+        Tour = TourSteps,
+        Entrance = new ScreenEntrance("Modes", "Event.Title", ModeSprite(0)) { MenuPlace = 2 },
+    });
+
+    /// <summary>How many game modes there are.</summary>
+    public const int ModeCount = Event_chose_panel.ModeCount;
+
     public const float CardWidth = 490f;
     public const float CardHeight = 470f;
     public const float CardGap = 20f;

@@ -16,6 +16,15 @@ public static class NameScreen
     /// <summary>The longest name a player may type.</summary>
     public const int NameLimit = 16;
 
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Name)
+    {
+        Layer = ScreenLayer.Popups,
+        Build = b => Build(b.Layer),
+        Open = () => Panel?.Open(),
+        // Back and menu only for a player already named: the first start keeps the player on this screen.
+        Frame = [new(Event_manager.open_name_panel_event, new ScreenFrame(FrameShow.WhenNamed, FrameShow.WhenNamed, FrameShow.Hide))],
+    });
+
     public static Name_panel? Panel { get; private set; }
 
     public static void Build(Node parent)

@@ -1,5 +1,4 @@
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Road;
 
@@ -7,9 +6,9 @@ namespace HeroHoard.Game.Features.Road;
 public static partial class TrophyRoadScreen
 {
     /// <summary>The road a little way along: the first rows claimed, two waiting to be claimed, the marker in view.</summary>
-    public static IEnumerable<TourStep> TourSteps()
+    public static IEnumerable<ScenarioStep> TourSteps()
     {
-        yield return new TourStep("trophy road", Act: () =>
+        yield return new ScenarioStep("trophy road", Act: () =>
         {
             Save.save.booty_count = 480;
             for (var p = 0; p < 22; p++)
@@ -19,6 +18,6 @@ public static partial class TrophyRoadScreen
             Event_manager.close_addReward_event?.Invoke();
             Open();
         }, WaitSeconds: 0.8f, Capture: "trophy-road.png");
-        yield return new TourStep("back from the trophy road", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("back from the trophy road", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 }

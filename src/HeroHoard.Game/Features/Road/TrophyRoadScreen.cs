@@ -9,6 +9,20 @@ namespace HeroHoard.Game.Features.Road;
 /// </summary>
 public static partial class TrophyRoadScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.TrophyRoad)
+    {
+        Build = b => Build(b.Layer),
+        Open = Open,
+        Frame = [new(Event_manager.open_rewards_panel_event, ScreenFrame.NoBar)],
+        Tour = TourSteps,
+        Entrance = new ScreenEntrance("TrophyRoad", "Road.Title", SpriteKeys.Trophy)
+        {
+            MenuPlace = 3,
+            MainSlot = new(MainColumn.Right, 0),
+            Badge = (button, corner) => Ui.CountBadge(button, "Badge", corner, () => Claimable),
+        },
+    });
+
     /// <summary>Height of one row of the road.</summary>
     public const float RowHeight = 280f;
 

@@ -6,6 +6,14 @@ namespace HeroHoard.Game.Features.Settings;
 /// <summary>The language pop-up: fourteen buttons, each named in its own language.</summary>
 public static class LanguageScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Language)
+    {
+        Layer = ScreenLayer.Popups,
+        Build = b => Build(b.Layer),
+        Open = () => Panel?.Open(),
+        Entrance = new ScreenEntrance("Language", "Menu.Language", SpriteKeys.Language) { MenuPlace = 6 },
+    });
+
     public static language_panel? Panel { get; private set; }
 
     public static void Build(Node parent)

@@ -1,6 +1,5 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Features.Settings;
@@ -8,16 +7,25 @@ namespace HeroHoard.Game.Features.Settings;
 /// <summary>The settings pop-up: sound, music, language and the privacy policy.</summary>
 public static class SettingsScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Settings)
+    {
+        Layer = ScreenLayer.Popups,
+        Build = b => Build(b.Layer, b.Browser, b.Settings.PrivacyPolicyUrl),
+        Open = () => Panel?.Open(),
+        Entrance = new ScreenEntrance("Settings", "Menu.Settings", SpriteKeys.Settings) { MenuPlace = 5 },
+    });
+
     public static SettingPanel? Panel { get; private set; }
 
-    public static void Build(Node parent)
+    /// <param name="browser">Opens the privacy policy; the system's browser when null.</param>
+    public static void Build(Node parent, IBrowser? browser, string privacyPolicyUrl)
     {
         var (holder, view, card) = Popup.Build(parent, "Settings", new RectF(70, 430, 940, 1000), "Settings.Title", CommandHandler.Back);
         var settings = new SettingPanel
         {
             panel = view,
-            browser = GameHost.Options.Browser ?? new SystemBrowser(),
-            privacyPolicyUrl = GameHost.Settings.PrivacyPolicyUrl,
+            browser = browser ?? new SystemBrowser(),
+            privacyPolicyUrl = privacyPolicyUrl,
         };
 
         var sound = Popup.Row(card, "Sound", 110, "Settings.Sound");

@@ -1,14 +1,13 @@
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Statuettes;
 
 public static partial class StatuetteScreen
 {
     /// <summary>The tour's visit: a few heroes with trophies won, statuettes waiting and one hero complete, then back.</summary>
-    public static IEnumerable<TourStep> TourSteps()
+    public static IEnumerable<ScenarioStep> TourSteps()
     {
-        yield return new TourStep("statuettes", Act: () =>
+        yield return new ScenarioStep("statuettes", Act: () =>
         {
             var heroes = Save.save.list_hero;
             (int Won, int Claimed)[] story = [(52_000, 1), (16_000, 0), (120_000, 3), (9_000, 0), (48_000, 2)];
@@ -22,6 +21,6 @@ public static partial class StatuetteScreen
             Panel?.Count_statuette();
             Open();
         }, WaitSeconds: 0.8f, Capture: "statuettes.png");
-        yield return new TourStep("back from the statuettes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("back from the statuettes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 }

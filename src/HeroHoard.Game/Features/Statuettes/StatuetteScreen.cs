@@ -1,6 +1,5 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Host;
 
 namespace HeroHoard.Game.Features.Statuettes;
 
@@ -10,6 +9,20 @@ namespace HeroHoard.Game.Features.Statuettes;
 /// </summary>
 public static partial class StatuetteScreen
 {
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Statuettes)
+    {
+        Build = b => Build(b.Layer),
+        Open = Open,
+        Frame = [new(Event_manager.open_statuette_panel_event, ScreenFrame.NoBar)],
+        Tour = TourSteps,
+        Entrance = new ScreenEntrance("Statuettes", "Statuette.Title", "ui/pedestal_gold")
+        {
+            MenuPlace = 4,
+            MainSlot = new(MainColumn.Left, 2),
+            Badge = (button, corner) => Badge(button, corner),
+        },
+    });
+
     public const float CountsTop = 200f;
     public const float CountsHeight = 250f;
     public const float ListTop = 470f;
@@ -31,7 +44,7 @@ public static partial class StatuetteScreen
         view.SetActive(false);
         var screen = new Statuette_Panel { panel = view };
 
-        Ui.LocalLabel(view, "Title", new RectF(200, MainScene.FrameTop, 680, MainScene.FrameButtonSize), "Statuette.Title", Theme.TitleSize - 10);
+        Ui.LocalLabel(view, "Title", new RectF(200, FrameLayout.Top, 680, FrameLayout.ButtonSize), "Statuette.Title", Theme.TitleSize - 10);
         Counts(view, screen);
 
         var scrollNode = view.Add("List", new RectF(0, ListTop, Runtime.CanvasWidth, Runtime.CanvasHeight - ListTop));

@@ -1,0 +1,24 @@
+namespace HeroHoard.Game.Core;
+
+/// <summary>
+/// The ids of the screens that other screens open by name. A screen that is only opened from its own menu entry
+/// or main-screen button needs no constant here.
+/// </summary>
+public static class ScreenIds
+{
+    public const string Main = "main";
+    public const string Menu = "menu";
+    public const string Name = "name";
+    public const string Collection = "collection";
+    public const string HeroDetails = "hero-details";
+    public const string Boxes = "boxes";
+    public const string Mastery = "mastery";
+    public const string Statuettes = "statuettes";
+    public const string Match = "match";
+    public const string Modes = "modes";
+    public const string TrophyRoad = "trophy-road";
+    public const string Settings = "settings";
+    public const string Language = "language";
+    public const string Reward = "reward";
+    public const string Ads = "ads";
+}

@@ -1,0 +1,51 @@
+using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Frame;
+using HeroHoard.Game.Features.Heroes;
+using HeroHoard.Game.Features.Main;
+using HeroHoard.Game.Features.Mastery;
+using HeroHoard.Game.Features.Match;
+using HeroHoard.Game.Features.Modes;
+using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Rewards;
+using HeroHoard.Game.Features.Road;
+using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Features.Statuettes;
+
+namespace HeroHoard.Game.Host;
+
+/// <summary>
+/// The game's screens, one registration each. Within a layer this order is the drawing order (later on top)
+/// and the order of the main screen's round buttons; a new screen is one more line here.
+/// </summary>
+public static class GameScreens
+{
+    public static IReadOnlyList<Action<ScreenRegistry>> All { get; } =
+    [
+        MainScreen.Register,
+        CollectionScreen.Register,
+        ChestScreen.Register,
+        MasteryScreen.Register,
+        StatuetteScreen.Register,
+        MatchScreen.Register,
+        ModesScreen.Register,
+        TrophyRoadScreen.Register,
+        MenuScreen.Register,
+        SettingsScreen.Register,
+        LanguageScreen.Register,
+        HeroDetailsScreen.Register,
+        NameScreen.Register,
+        RegisterRewards,
+        AdScreen.Register,
+        ScreensToCome.Register,
+    ];
+
+    /// <summary>The reward panel, registered here while its feature is being reshaped.</summary>
+    private static void RegisterRewards(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Reward)
+    {
+        Layer = ScreenLayer.Popups,
+        Build = b => RewardScreen.Build(b.Layer),
+        Frame = [new(Event_manager.open_panel_addreward_event, ScreenFrame.Bare)],
+    });
+}
