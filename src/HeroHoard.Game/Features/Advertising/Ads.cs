@@ -10,6 +10,7 @@ namespace HeroHoard.Game.Features.Advertising;
 /// returning to the game, and ad mode, which stops game time while a sponsor card plays. Every timer here
 /// runs on real time, since game time stands still during an ad.
 /// </summary>
+[FeatureApi]
 public sealed class Ads : Singleton<Ads>, Initialization
 {
     /// <summary>Seconds without interstitials after an interstitial or an app-open ad closes.</summary>

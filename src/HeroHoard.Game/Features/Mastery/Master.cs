@@ -7,6 +7,7 @@ namespace HeroHoard.Game.Features.Mastery;
 /// Mastery: heroes earn points from the trophies they win and climb nine levels in three tiers of three;
 /// each level reached unlocks one reward. Holds the authored mastery table.
 /// </summary>
+[FeatureApi]
 public sealed class Master : Singleton<Master>
 {
     /// <summary>Number of mastery levels (and of table records).</summary>

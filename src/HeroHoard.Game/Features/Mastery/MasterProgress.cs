@@ -5,6 +5,7 @@ using HeroHoard.Game.Core;
 namespace HeroHoard.Game.Features.Mastery;
 
 /// <summary>The compact mastery bar of the hero details screen and the match result.</summary>
+[FeatureApi]
 public sealed class MasterProgress : Behaviour
 {
     public Image? heroIcon;

@@ -8,6 +8,7 @@ namespace HeroHoard.Game.Features.Mastery;
 /// level with its reward, its progress bar and its claim button. Also builds the compact mastery bar other
 /// screens place.
 /// </summary>
+[FeatureApi]
 public static partial class MasteryScreen
 {
     public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Mastery)

@@ -8,6 +8,7 @@ namespace HeroHoard.Game.Features.Statuettes;
 /// One hero's statuette cell: the statue the hero is working towards (black until earned), its pedestal,
 /// the won trophies against the next threshold, and the claim button.
 /// </summary>
+[FeatureApi]
 public sealed class Hero_Statuette : Hero_info_panel
 {
     /// <summary>Won trophies that earn the silver, gold and jade statuette.</summary>
