@@ -93,7 +93,7 @@ public static partial class CollectionScreen
 
         var block = cell.Add("Block", new RectF(12, 12, CellWidth - 24, 250));
         block.AddComponent(new Image(new Rgba(10, 6, 30, 170)) { CornerRadius = 24, RaycastTarget = false });
-        Ui.Picture(block, "Lock", new RectF((CellWidth - 24 - 110) / 2, 70, 110, 110), "ui/lock");
+        Ui.Picture(block, "Lock", new RectF((CellWidth - 24 - 110) / 2, 70, 110, 110), SpriteKeys.Lock);
 
         var info = cell.Add("Info", new RectF(0, 0, CellWidth, CellHeight));
         var level = Ui.Panel(info, "Level", new RectF(18, 18, 84, 84), new Rgba(255, 120, 40), new Rgba(200, 60, 20), 42);
@@ -103,12 +103,12 @@ public static partial class CollectionScreen
         var rankText = Ui.Label(info, "RankText", new RectF(CellWidth - 100, 18, 82, 82), "1", Theme.SmallSize - 4);
         var power = Ui.Bar(info, "Power", new RectF(24, 270, CellWidth - 48, 44), Hero_info_panel.NotReadyFill);
         var powerText = Ui.Label(info, "PowerText", new RectF(24, 270, CellWidth - 48, 44), "0/20", 32);
-        var upIcon = Ui.Picture(info, "UpIcon", new RectF(CellWidth - 70, 258, 64, 64), "ui/levelup");
+        var upIcon = Ui.Picture(info, "UpIcon", new RectF(CellWidth - 70, 258, 64, 64), SpriteKeys.LevelUp);
         var booty = Ui.Label(info, "Trophies", new RectF(80, 200, 200, 50), "0", Theme.SmallSize - 2, TextAlign.Left, Theme.Gold);
         Ui.Picture(info, "TrophyIcon", new RectF(30, 200, 48, 48), SpriteKeys.Trophy);
 
         var name = Ui.Label(cell, "Name", new RectF(14, 322, CellWidth - 28, 74), "", Theme.SmallSize + 2);
-        var mutation = Ui.Picture(cell, "Mutation", new RectF(CellWidth - 90, 150, 70, 70), "ui/mutation");
+        var mutation = Ui.Picture(cell, "Mutation", new RectF(CellWidth - 90, 150, 70, 70), SpriteKeys.Mutation);
         var outline = cell.Add("Outline", new RectF(-4, -4, CellWidth + 8, CellHeight + 8));
         outline.AddComponent(new Image(Rgba.Clear) { OutlineColor = new Rgba(120, 255, 120), OutlineWidth = 8, CornerRadius = 34, RaycastTarget = false });
 

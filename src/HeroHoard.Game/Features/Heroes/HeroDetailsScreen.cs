@@ -116,7 +116,7 @@ public static partial class HeroDetailsScreen
         screen.power_lv_t = Ui.Label(level, "Text", new RectF(0, 0, 120, 120), "1", Theme.BodySize + 8);
         screen.name_t = Ui.Label(plate, "Name", new RectF(166, 12, 500, 96), "", Theme.BodySize + 16, TextAlign.Left);
         screen.class_t = Ui.Label(plate, "Class", new RectF(166, 104, 500, 52), "", Theme.SmallSize, TextAlign.Left, Theme.TextMuted);
-        screen.mutation_2 = Ui.Picture(plate, "Mutation", new RectF(96, 96, 64, 64), "ui/mutation");
+        screen.mutation_2 = Ui.Picture(plate, "Mutation", new RectF(96, 96, 64, 64), SpriteKeys.Mutation);
 
         var pill = plate.Add("Rarity", new RectF(690, 42, 280, 86));
         screen.rarity_i = pill.AddComponent(new Image(Rgba.White)
@@ -145,7 +145,7 @@ public static partial class HeroDetailsScreen
         var floor = stage.Add("Floor", new RectF(340, 624, 400, 40));
         floor.AddComponent(new Image(new Rgba(10, 6, 30, 80)) { CornerRadius = 20, RaycastTarget = false });
 
-        var sun = Ui.Picture(stage, "LevelUp", new RectF(140, -40, 800, 800), "ui/burst");
+        var sun = Ui.Picture(stage, "LevelUp", new RectF(140, -40, 800, 800), SpriteKeys.Burst);
         var anima = sun.AddComponent(new Animator());
         anima.Define("Open", Hero_full_info.LevelUpLock, (n, t) =>
         {
@@ -161,7 +161,7 @@ public static partial class HeroDetailsScreen
         model.AddComponent(new Hero_rotate());
         screen.hero_tr = model;
 
-        screen.mutation_1 = Ui.Picture(stage, "Mutation", new RectF(60, 20, 110, 110), "ui/mutation");
+        screen.mutation_1 = Ui.Picture(stage, "Mutation", new RectF(60, 20, 110, 110), SpriteKeys.Mutation);
 
         var skins = Ui.Panel(stage, "Skins", new RectF(860, 20, 180, 226), Theme.Blue, Theme.BlueBottom, 30);
         skins.AddComponent(new Button());
@@ -183,8 +183,8 @@ public static partial class HeroDetailsScreen
         plate.GetRequired<Image>().RaycastTarget = false;
         screen.slider_power = Ui.Bar(plate, "Bar", new RectF(96, 33, width - 130, 64), Hero_info_panel.NotReadyFill);
         screen.power_t = Ui.Label(plate, "Text", new RectF(96, 33, width - 130, 64), "0/20", Theme.SmallSize);
-        Ui.Picture(plate, "Icon", new RectF(10, 15, 100, 100), "ui/power");
-        screen.icon_up_power_lv = Ui.Picture(plate, "UpIcon", new RectF(width - 84, 6, 78, 78), "ui/levelup");
+        Ui.Picture(plate, "Icon", new RectF(10, 15, 100, 100), SpriteKeys.Power);
+        screen.icon_up_power_lv = Ui.Picture(plate, "UpIcon", new RectF(width - 84, 6, 78, 78), SpriteKeys.LevelUp);
         screen.icon_up_power_lv.SetActive(false);
     }
 
@@ -231,17 +231,17 @@ public static partial class HeroDetailsScreen
         var locked = view.Add("Locked", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         var badge = Ui.Panel(locked, "Lock", new RectF(760, StageTop + 500, 150, 150), Theme.PanelFillDark, null, 75);
         badge.GetRequired<Image>().RaycastTarget = false;
-        Ui.Picture(badge, "Icon", new RectF(25, 22, 100, 100), "ui/lock");
+        Ui.Picture(badge, "Icon", new RectF(25, 22, 100, 100), SpriteKeys.Lock);
 
         var hint = Ui.Panel(locked, "Hint", new RectF(Margin, InfoTop, PlateWidth, InfoHeight), Theme.PanelFill, Theme.PanelFillDark, 34);
         hint.GetRequired<Image>().RaycastTarget = false;
-        Ui.Picture(hint, "Icon", new RectF(18, 15, 100, 100), "ui/lock");
+        Ui.Picture(hint, "Icon", new RectF(18, 15, 100, 100), SpriteKeys.Lock);
         screen.block_t = Ui.Label(hint, "Text", new RectF(140, 8, PlateWidth - 170, InfoHeight - 16), "", Theme.SmallSize + 2, TextAlign.Left, Theme.Gold);
         screen.block_t.Wrap = true;
 
         var face = Ui.Panel(locked, "Face", new RectF(Margin, ButtonsTop, PlateWidth, ButtonsHeight), LockedFace, LockedFaceBottom, 30);
         face.GetRequired<Image>().RaycastTarget = false;
-        Ui.Picture(face, "Icon", new RectF((PlateWidth / 2) - 210, 35, 90, 90), "ui/lock");
+        Ui.Picture(face, "Icon", new RectF((PlateWidth / 2) - 210, 35, 90, 90), SpriteKeys.Lock);
         Ui.LocalLabel(face, "Label", new RectF((PlateWidth / 2) - 100, 0, 420, ButtonsHeight), "Hero.Locked", Theme.BodySize + 4, TextAlign.Left);
         locked.SetActive(false);
         screen.block = locked;

@@ -103,7 +103,7 @@ public sealed class MasterPanel : Panel
             return;
         }
         var rarity = ResourcesLoad.instance?.ShowHeroInfo(id).rarity ?? 0;
-        var heroPicture = ResourcesLoad.instance?.ShowMiniIconHeroMaster(id) ?? $"mastery/{id}";
+        var heroPicture = ResourcesLoad.instance?.ShowMiniIconHeroMaster(id) ?? SpriteKeys.MasteryHero(id);
         if (hero_info != null)
         {
             hero_info.Show(id, false);

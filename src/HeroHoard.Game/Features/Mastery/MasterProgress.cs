@@ -24,7 +24,7 @@ public sealed class MasterProgress : Behaviour
             return;
         }
         var catalogue = ResourcesLoad.instance;
-        var heroPicture = catalogue?.ShowMiniIconHeroMaster(id) ?? $"mastery/{id}";
+        var heroPicture = catalogue?.ShowMiniIconHeroMaster(id) ?? SpriteKeys.MasteryHero(id);
         if (heroIcon != null)
         {
             heroIcon.Sprite = heroPicture;

@@ -25,25 +25,25 @@ public static class MasterTable
         Master.RewardInfo[] normal =
         [
             Reward(Type_Reward.coins, 250, SpriteKeys.Coins),
-            Reward(Type_Reward.token, 100, "currency/doublers"),
+            Reward(Type_Reward.token, 100, SpriteKeys.Doublers),
             Reward(Type_Reward.cristal, 10, SpriteKeys.Gems),
             Reward(Type_Reward.coins, 750, SpriteKeys.Coins),
             Reward(Type_Reward.cristal, 25, SpriteKeys.Gems),
-            Reward(Type_Reward.credit, 100, "currency/credits"),
+            Reward(Type_Reward.credit, 100, SpriteKeys.Credits),
             Reward(Type_Reward.coins, 2_000, SpriteKeys.Coins),
             Reward(Type_Reward.icon, 0, SpriteKeys.Icon(StaticData.indexMasterIcon)),
-            Reward(Type_Reward.title, 0, "ui/title"),
+            Reward(Type_Reward.title, 0, SpriteKeys.Title),
         ];
         Master.RewardInfo[] rare =
         [
             Reward(Type_Reward.coins, 500, SpriteKeys.Coins),
-            Reward(Type_Reward.token, 200, "currency/doublers"),
+            Reward(Type_Reward.token, 200, SpriteKeys.Doublers),
             Reward(Type_Reward.cristal, 20, SpriteKeys.Gems),
             Reward(Type_Reward.coins, 1_500, SpriteKeys.Coins),
             Reward(Type_Reward.cristal, 50, SpriteKeys.Gems),
-            Reward(Type_Reward.credit, 250, "currency/credits"),
+            Reward(Type_Reward.credit, 250, SpriteKeys.Credits),
         ];
-        var chromo = Reward(Type_Reward.chromoCredit, 100, "currency/chromacredits");
+        var chromo = Reward(Type_Reward.chromoCredit, 100, SpriteKeys.ChromaCredits);
         var records = new Master.RewardMaster[Prices.Length];
         for (var k = 0; k < records.Length; k++)
         {
@@ -60,7 +60,7 @@ public static class MasterTable
     }
 
     /// <summary>Tier pictures: bare, bronze, silver and gold crests.</summary>
-    public static string[] TierSprites() => ["masterytier/0", "masterytier/1", "masterytier/2", "masterytier/3"];
+    public static string[] TierSprites() => [SpriteKeys.MasteryTier(0), SpriteKeys.MasteryTier(1), SpriteKeys.MasteryTier(2), SpriteKeys.MasteryTier(3)];
 
     /// <summary>Bronze, silver and gold.</summary>
     public static Rgba[] TierColors() => [new(230, 150, 90), new(200, 225, 255), new(255, 214, 60)];

@@ -14,8 +14,8 @@ public static partial class MasteryScreen
         var h = rect.H;
         var node = Ui.Panel(parent, "MasterProgress", rect, Theme.PanelFillDark, null, h / 2);
         node.GetRequired<Image>().RaycastTarget = false;
-        var hero = Ui.Picture(node, "Hero", new RectF(6, 6, h - 12, h - 12), "mastery/0").GetRequired<Image>();
-        var crest = Ui.Picture(node, "Tier", new RectF(h, 4, h - 8, h - 8), "masterytier/0").GetRequired<Image>();
+        var hero = Ui.Picture(node, "Hero", new RectF(6, 6, h - 12, h - 12), SpriteKeys.MasteryHero(0)).GetRequired<Image>();
+        var crest = Ui.Picture(node, "Tier", new RectF(h, 4, h - 8, h - 8), SpriteKeys.MasteryTier(0)).GetRequired<Image>();
         var level = Ui.Label(node, "Level", new RectF(h, h * 0.45f, h - 8, h * 0.55f), "", h * 0.42f);
         var left = (2 * h) + 4;
         var reward = Ui.Picture(node, "Reward", new RectF(rect.W - h + 4, 6, h - 12, h - 12), SpriteKeys.Coins).GetRequired<Image>();

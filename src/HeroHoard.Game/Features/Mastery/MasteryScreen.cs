@@ -84,7 +84,7 @@ public static partial class MasteryScreen
         // The marker rides on the end of the bar the hero is filling now.
         var marker = Ui.Panel(rows, "Marker", new RectF(0, 0, 76, 76), Theme.Gold, Theme.PrimaryBottom, 38);
         marker.GetRequired<Image>().RaycastTarget = false;
-        heroPictures.Add(Ui.Picture(marker, "Hero", new RectF(8, 8, 60, 60), "mastery/0").GetRequired<Image>());
+        heroPictures.Add(Ui.Picture(marker, "Hero", new RectF(8, 8, 60, 60), SpriteKeys.MasteryHero(0)).GetRequired<Image>());
         screen.progressMarker = marker;
         screen.heroMasterImage = [.. heroPictures];
 
@@ -105,12 +105,12 @@ public static partial class MasteryScreen
 
         var tier = Ui.Panel(header, "Tier", new RectF(370, 190, 600, 170), Theme.PanelFillDark, null, 30);
         tier.GetRequired<Image>().RaycastTarget = false;
-        screen.masterImage = Ui.Picture(tier, "Crest", new RectF(16, 10, 150, 150), "masterytier/0").GetRequired<Image>();
+        screen.masterImage = Ui.Picture(tier, "Crest", new RectF(16, 10, 150, 150), SpriteKeys.MasteryTier(0)).GetRequired<Image>();
         screen.lvText = Ui.Label(tier, "Level", new RectF(180, 0, 200, 170), "", Theme.TitleSize + 30, TextAlign.Left);
 
         var points = Ui.Panel(header, "Points", new RectF(370, 380, 600, 96), Theme.BarBack, null, 48);
         points.GetRequired<Image>().RaycastTarget = false;
-        var icon = Ui.Picture(points, "Icon", new RectF(8, 4, 88, 88), "mastery/0").GetRequired<Image>();
+        var icon = Ui.Picture(points, "Icon", new RectF(8, 4, 88, 88), SpriteKeys.MasteryHero(0)).GetRequired<Image>();
         screen.heroIcon = icon;
         heroPictures.Add(icon);
         screen.progressText = Ui.Label(points, "Text", new RectF(110, 0, 470, 96), "0", Theme.BodySize, TextAlign.Left);
@@ -147,10 +147,10 @@ public static partial class MasteryScreen
         Node? chromo = null;
         if (k == Master.ChromoRecord)
         {
-            chromo = Ui.Picture(slot, "Chromo", new RectF(8, 6, 88, 88), "currency/chromacredits");
+            chromo = Ui.Picture(slot, "Chromo", new RectF(8, 6, 88, 88), SpriteKeys.ChromaCredits);
         }
 
-        heroPictures.Add(Ui.Picture(row, "Points", new RectF(360, 50, 60, 60), "mastery/0").GetRequired<Image>());
+        heroPictures.Add(Ui.Picture(row, "Points", new RectF(360, 50, 60, 60), SpriteKeys.MasteryHero(0)).GetRequired<Image>());
         var price = Ui.Label(row, "Price", new RectF(430, 4, 300, 50), "0", Theme.SmallSize - 4, TextAlign.Right, Theme.TextMuted);
         var slider = Ui.Bar(row, "Progress", new RectF(430, 62, 300, 38), Theme.Gold);
 

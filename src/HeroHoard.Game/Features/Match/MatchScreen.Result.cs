@@ -90,7 +90,7 @@ public static partial class MatchScreen
 
         (_, screen.token_t) = Cell(row, "Tokens", SpriteKeys.Tokens, Theme.Gold);
         (_, screen.token_star__t) = Cell(row, "StarTokens", SpriteKeys.StarTokens, Theme.Gold);
-        (screen.token_x2, screen.token_x2_t) = Cell(row, "Doubler", "currency/doublers", new Rgba(150, 230, 255));
+        (screen.token_x2, screen.token_x2_t) = Cell(row, "Doubler", SpriteKeys.Doublers, new Rgba(150, 230, 255));
         (screen.star, screen.star_t) = Cell(row, "StarPoints", SpriteKeys.StarPoints, Theme.Gold);
         (_, screen.add_sniwball_t) = Cell(row, "Seasonal", SpriteKeys.Seasonal, Rgba.White);
         (screen.club_reward, screen.token_club_t) = Cell(row, "Club", SpriteKeys.ClubTokens, Theme.Gold);
@@ -127,7 +127,7 @@ public static partial class MatchScreen
         for (var i = 0; i < 5; i++)
         {
             var slot = panel.Add("Slot_" + i, new RectF(24 + (i * 146), 86, 136, 180));
-            images[i] = Ui.Picture(slot, "Prize", new RectF(14, 0, 108, 108), "prize/lucky").GetRequired<Image>();
+            images[i] = Ui.Picture(slot, "Prize", new RectF(14, 0, 108, 108), SpriteKeys.LuckyPrize).GetRequired<Image>();
             sliders[i] = Ui.Bar(slot, "Bar", new RectF(6, 124, 124, 40), Theme.Claim);
             slots[i] = slot;
         }

@@ -71,7 +71,7 @@ public static partial class MatchScreen
         var icons = header.Add("Icons", new RectF(24, 20, 160, 160));
         for (var i = 0; i < MatchModes.Count; i++)
         {
-            Ui.Picture(icons, "Mode_" + i, new RectF(0, 0, 160, 160), "mode/" + i);
+            Ui.Picture(icons, "Mode_" + i, new RectF(0, 0, 160, 160), SpriteKeys.Mode(i));
         }
         screen.mass_icon_1 = icons;
         parts.modeName = Ui.Label(header, "ModeName", new RectF(210, 20, 560, 100), "", Theme.TitleSize - 14, TextAlign.Left);
@@ -83,7 +83,7 @@ public static partial class MatchScreen
         var arena = play.Add("Arena", new RectF(90, 360, 900, 900));
         var glow = arena.Add("Glow", new RectF(0, 0, 900, 900));
         glow.AddComponent(new Image(new Rgba(120, 90, 255, 120)) { Shape = ImageShape.Circle, RaycastTarget = false });
-        var burst = Ui.Picture(arena, "Burst", new RectF(50, 50, 800, 800), "ui/burst");
+        var burst = Ui.Picture(arena, "Burst", new RectF(50, 50, 800, 800), SpriteKeys.Burst);
         burst.Alpha = 0;
         var hero = Ui.Picture(arena, "Hero", new RectF(190, 30, 520, 680), SpriteKeys.Hero(0, 0));
         var flash = Ui.Label(arena, "Flash", new RectF(0, 720, 900, 150), "", Theme.TitleSize + 30, TextAlign.Center, Theme.Gold);

@@ -38,9 +38,9 @@ public sealed class WinGameRewardPanel : Behaviour
 
     public string eggSprine = SpriteKeys.Egg;
     public string varuCashSprite = SpriteKeys.VaruCash;
-    public string luckyPrizeSprite = "prize/lucky";
-    public string angelSprite = "prize/angel";
-    public string demonSprite = "prize/demon";
+    public string luckyPrizeSprite = SpriteKeys.LuckyPrize;
+    public string angelSprite = SpriteKeys.AngelPrize;
+    public string demonSprite = SpriteKeys.DemonPrize;
 
     /// <summary>Slots ready to take at the last display.</summary>
     public int rewardCount;

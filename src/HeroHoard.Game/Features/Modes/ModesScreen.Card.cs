@@ -99,7 +99,7 @@ public static partial class ModesScreen
     {
         var cover = card.Add("Lock", new RectF(0, 0, rect.W, rect.H));
         cover.AddComponent(new Image(CoverColor) { CornerRadius = 40, RaycastTarget = false });
-        Ui.Picture(cover, "LockIcon", new RectF((rect.W - 150) / 2, 52, 150, 150), "ui/lock");
+        Ui.Picture(cover, "LockIcon", new RectF((rect.W - 150) / 2, 52, 150, 150), SpriteKeys.Lock);
         // A plate over the description carries the text itself, so the text stays the lock's second child; the
         // dimmed name above it still says which mode waits.
         var needs = Ui.Panel(cover, "Needs", new RectF(20, PictureHeight + 92, rect.W - 40, rect.H - PictureHeight - 108), Theme.PanelFillDark, null, 30);

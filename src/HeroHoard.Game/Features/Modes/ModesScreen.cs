@@ -53,7 +53,7 @@ public static partial class ModesScreen
     public static Event_chose_panel? Panel { get; private set; }
 
     /// <summary>The picture of mode n.</summary>
-    public static string ModeSprite(int n) => $"mode/{n}";
+    public static string ModeSprite(int n) => SpriteKeys.Mode(n);
 
     /// <summary>Opens the game-mode screen (the main screen's modes button).</summary>
     public static void Open() => Panel?.Open();

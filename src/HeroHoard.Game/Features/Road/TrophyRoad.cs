@@ -195,11 +195,11 @@ public static class TrophyRoad
         Type_Reward.cristal => SpriteKeys.Gems,
         Type_Reward.hero => SpriteKeys.Portrait(row.reward_count),
         Type_Reward.skin => ResourcesLoad.SkinPicturePath(row.reward_count, SkinGiven),
-        Type_Reward.multiplier => "ui/multiplier",
-        Type_Reward.power => "ui/power",
+        Type_Reward.multiplier => SpriteKeys.Multiplier,
+        Type_Reward.power => SpriteKeys.Power,
         Type_Reward.tickets => SpriteKeys.Tickets,
-        Type_Reward.token => "currency/doublers",
-        _ => "ui/burst",
+        Type_Reward.token => SpriteKeys.Doublers,
+        _ => SpriteKeys.Burst,
     };
 
     /// <summary>The caption: the localised name for boxes, heroes, skins and multipliers, else the amount.</summary>

@@ -42,7 +42,7 @@ public static partial class TrophyRoadScreen
         var claim = Ui.Panel(unclaimed, "Claim", new RectF(236, 128, 300, 88), Theme.Claim, Theme.ClaimBottom, 30);
         claim.GetRequired<Image>().RaycastTarget = false;
         Ui.LocalLabel(claim, "Label", new RectF(10, 0, 280, 88), "Road.Claim", Theme.BodySize - 4);
-        var locked = Ui.Picture(unclaimed, "Locked", new RectF(236, 132, 80, 80), "ui/lock");
+        var locked = Ui.Picture(unclaimed, "Locked", new RectF(236, 132, 80, 80), SpriteKeys.Lock);
 
         var cover = card.Add("Ok", new RectF(0, 0, CardWidth, CardHeight));
         cover.AddComponent(new Image(_claimedCover) { CornerRadius = 36, RaycastTarget = false });

@@ -28,9 +28,9 @@ public sealed class Hero_Statuette : Hero_info_panel
     public Node? add_rewardOk;
     public Image? icon_hero;
     public Image? icon_down;
-    public string silverSprite = "ui/pedestal_silver";
-    public string goldSprite = "ui/pedestal_gold";
-    public string jadeSprite = "ui/pedestal_jade";
+    public string silverSprite = SpriteKeys.PedestalSilver;
+    public string goldSprite = SpriteKeys.PedestalGold;
+    public string jadeSprite = SpriteKeys.PedestalJade;
 
     /// <summary>The cell's hero is its position among its siblings minus 1 (the first sibling is not a cell).</summary>
     public void Init() => id = Node.GetSiblingIndex() - 1;

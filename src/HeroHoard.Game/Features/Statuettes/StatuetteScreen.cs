@@ -15,7 +15,7 @@ public static partial class StatuetteScreen
         Open = Open,
         Frame = [new(Event_manager.open_statuette_panel_event, ScreenFrame.NoBar)],
         Tour = TourSteps,
-        Entrance = new ScreenEntrance("Statuettes", "Statuette.Title", "ui/pedestal_gold")
+        Entrance = new ScreenEntrance("Statuettes", "Statuette.Title", SpriteKeys.PedestalGold)
         {
             MenuPlace = 4,
             MainSlot = new(MainColumn.Left, 2),
@@ -67,9 +67,9 @@ public static partial class StatuetteScreen
     private static void Counts(Node view, Statuette_Panel screen)
     {
         var counts = Ui.Panel(view, "Counts", new RectF(40, CountsTop, 1000, CountsHeight), Theme.PanelFill, Theme.PanelFillDark, 40);
-        screen.silver_t = Count(counts, "Silver", 0, "ui/pedestal_silver");
-        screen.gold_t = Count(counts, "Gold", 1, "ui/pedestal_gold");
-        screen.jade_t = Count(counts, "Jade", 2, "ui/pedestal_jade");
+        screen.silver_t = Count(counts, "Silver", 0, SpriteKeys.PedestalSilver);
+        screen.gold_t = Count(counts, "Gold", 1, SpriteKeys.PedestalGold);
+        screen.jade_t = Count(counts, "Jade", 2, SpriteKeys.PedestalJade);
         screen.main_t = Ui.Label(counts, "Main", new RectF(30, 160, 940, 70), "", Theme.SmallSize, TextAlign.Center, Theme.TextMuted);
 
         var badge = Ui.Panel(view, "Badge", new RectF(970, CountsTop - 30, 90, 90), Theme.Badge, null, 45);
@@ -94,7 +94,7 @@ public static partial class StatuetteScreen
         strip.GetRequired<Image>().RaycastTarget = false;
 
         var stage = cell.Add("Stage", new RectF(44, 0, 250, CellHeight));
-        var down = Ui.Picture(stage, "Pedestal", new RectF(10, 150, 230, 84), "ui/pedestal_silver", Rgba.Black).GetRequired<Image>();
+        var down = Ui.Picture(stage, "Pedestal", new RectF(10, 150, 230, 84), SpriteKeys.PedestalSilver, Rgba.Black).GetRequired<Image>();
         var statue = Ui.Picture(stage, "Statue", new RectF(35, 10, 180, 196), SpriteKeys.Hero(id, 0), Rgba.Black).GetRequired<Image>();
 
         var name = Ui.Label(cell, "Name", new RectF(310, 22, 440, 70), "", Theme.BodySize - 6, TextAlign.Left);
