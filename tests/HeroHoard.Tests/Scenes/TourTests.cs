@@ -21,18 +21,40 @@ public sealed partial class TourTests : IDisposable
     {
         var host = _game.Host();
         var given = new List<ScenarioStep>();
+        var shown = new HashSet<string>();
         var walk = host.Run(Tour.Steps().Select(step =>
         {
             given.Add(step);
-            return step;
+            // What the previous step left on screen, before this one acts.
+            return step with { Act = () => { CollectPictures(shown); step.Act?.Invoke(); } };
         }));
+        CollectPictures(shown);
 
         Assert.Equal(given.Select(s => s.Name), walk.Finished.Select(s => s.Name));
         Assert.Equal(given.Where(s => s.Capture != null).Select(s => s.Capture!), walk.Captures);
         Assert.Empty(CheckedPictures().Except(walk.Captures));
+        // Every picture shown on the way is one the typed keys list (and so one the desktop has art for).
+        var known = SpriteKeys.All([.. ResourcesLoad.instance!.hero_List!.Hero_list.Select(h => h.skin_max)]).ToHashSet();
+        var strangers = shown.Where(key => !known.Contains(key)).ToList();
+        Assert.True(strangers.Count == 0, "Pictures no typed key makes: " + string.Join(", ", strangers));
+        Assert.NotEmpty(shown);
         // As the window run does at its end: the record is written.
         GameHost.Quit();
         Assert.True(File.Exists(_game.SavePath));
+    }
+
+    private static void CollectPictures(HashSet<string> shown)
+    {
+        foreach (var root in Runtime.Roots)
+        {
+            foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: false))
+            {
+                if (!string.IsNullOrEmpty(image.Sprite))
+                {
+                    shown.Add(image.Sprite);
+                }
+            }
+        }
     }
 
     /// <summary>The pictures the window run's check lists (the shots=( … ) line of .ci/run).</summary>
