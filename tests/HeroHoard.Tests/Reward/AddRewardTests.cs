@@ -214,15 +214,17 @@ public sealed class AddRewardTests : IDisposable
     }
 
     [Fact]
-    public void A_jade_statuette_sets_its_flag_and_the_next_click_adds_the_jade_skin()
+    public void A_jade_statuette_sets_its_flag_and_adds_the_jade_skin_which_the_next_click_shows()
     {
         var hero = Record.list_hero[0];
         var jade = _f.Catalogue.Show_Jade_id(0);
         _f.Give(Type_Reward.statuette, 0, 2);
         Assert.True(hero.jade_statuette);
-        Assert.DoesNotContain(jade, hero.skin_open!);
-        _f.Click();
         Assert.Contains(jade, hero.skin_open!);
+        Assert.Equal(RewardCard.Statuette, _f.Reward.shown.Card);
+        _f.Click();
+        Assert.Equal((RewardCard.Hero, true, jade), (_f.Reward.shown.Card, _f.Reward.shown.IsSkin, _f.Reward.shown.Skin));
+        Assert.Equal(jade, hero.skin_active);
         Assert.Equal(2, _f.ClickToEnd());
     }
 
