@@ -136,7 +136,14 @@ public sealed partial class RewardGrant
         }
         var id = heroes[candidates[Random.RandomInt(0, candidates.Count)]].id;
         var sums = bonus ? box.BonusPower : box.Power;
-        var at = sums.FindIndex(e => e.Hero == id);
+        var at = -1;
+        for (var i = 0; i < sums.Count && at < 0; i++)
+        {
+            if (sums[i].Hero == id)
+            {
+                at = i;
+            }
+        }
         if (at < 0)
         {
             sums.Add((id, p));
