@@ -341,6 +341,43 @@ public sealed class RewardAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_raised_while_another_ad_request_runs_is_shown_at_once_without_an_interstitial()
+    {
+        // A rewarded video is asked for and still loading: the interstitial gate would ignore anything else.
+        Ads.instance!.ShowAdsReward(() => { });
+        Assert.True(Ads.instance.startAds);
+        var coins = RewardFixture.Record.coint_count;
+        _f.Give(Type_Reward.coins, 10);
+        Assert.True(_f.Open);
+        Assert.Equal([10], _f.Coins);
+        Assert.Equal(coins + 10, RewardFixture.Record.coint_count);
+        Assert.Empty(_network.Shows);
+    }
+
+    [Fact]
+    public void A_reward_waiting_for_its_interstitial_is_shown_after_one_that_came_meanwhile()
+    {
+        _f.Give(Type_Reward.coins, 100);
+        Assert.False(_f.Open);
+        // During the announcing moment a second giver pays out: shown at once, without an ad of its own.
+        _f.Give(Type_Reward.cristal, 5);
+        Assert.True(_f.Open);
+        Assert.Equal([5], _f.Gems);
+        _f.Wait(0.6f);
+        Assert.Equal([AdKind.Interstitial], _network.Shows);
+        _network.Close();
+        Assert.Equal(RewardCard.Gems, _f.Reward.shown.Card);
+        Assert.Empty(_f.Coins);
+
+        _f.Click();
+        Assert.Equal(RewardCard.Coins, _f.Reward.shown.Card);
+        Assert.Equal([100], _f.Coins);
+        Assert.True(_f.Open);
+        _f.ClickToEnd();
+        Assert.Equal(1, _f.Closed);
+    }
+
+    [Fact]
     public void A_reward_paid_for_a_video_opens_without_an_interstitial()
     {
         Save.rewardNoAds = true;
