@@ -8,7 +8,8 @@ namespace HeroHoard.Game.Features.Rewards;
 /// <see cref="Balances"/>, heroes and skins through <see cref="HeroCollection"/> — and returns the steps that
 /// present it. Everything a reward gives is paid here, so leaving the reward panel halfway loses nothing; the
 /// only exceptions are the two choices (power points, a free hero), which pay when the player picks.
-/// No bus event is raised here: the steps raise them as they are shown, in the order the screens expect.
+/// No bus event is raised here (only <see cref="Balances.Changed"/>): the steps raise them as they are shown, in the
+/// order the screens have always heard them.
 /// This file holds the plain kinds; RewardGrant.Heroes.cs heroes, skins and gadgets; RewardGrant.Box.cs rolls boxes
 /// and promo codes.
 /// </summary>
