@@ -54,7 +54,8 @@ public sealed partial class Add_reward
             Present(request);
             return;
         }
-        if (AdRequestInProgress)
+        // Without an advertising service, or with one already busy (its gate would ignore the request), at once.
+        if (Ads.instance == null || AdRequestInProgress)
         {
             Present(request);
             return;

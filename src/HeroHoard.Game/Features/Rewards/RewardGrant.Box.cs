@@ -45,7 +45,7 @@ public sealed partial class RewardGrant
         steps.Add(new(StepKind.Box, k) { Box = box });
         steps.Add(new(StepKind.BoxOpen, box.Coins) { Box = box });
         Roll(box, items, steps);
-        Pay(box, steps);
+        Pay(box);
         steps.Add(new(StepKind.Summary) { Box = box });
     }
 
@@ -121,20 +121,15 @@ public sealed partial class RewardGrant
     private void PlanPower(BoxContent box, BoxKind kind, bool bonus, List<RewardStep> steps)
     {
         var p = Random.Range(kind.PointsMin, kind.PointsMax);
-        var heroes = Record.list_hero;
-        var candidates = new List<int>();
-        for (var i = 0; i < heroes.Count; i++)
-        {
-            if (heroes[i].power_lv <= PowerLevelCap)
-            {
-                candidates.Add(i);
-            }
-        }
+        var candidates = PowerCandidates(box);
         if (candidates.Count == 0)
         {
             return;
         }
-        var id = heroes[candidates[Random.RandomInt(0, candidates.Count)]].id;
+        var hero = candidates[Random.RandomInt(0, candidates.Count)];
+        var id = hero.id;
+        // Paid at once: the level cap the candidates are picked by does not look at the points.
+        hero.power += p;
         var sums = bonus ? box.BonusPower : box.Power;
         var at = -1;
         for (var i = 0; i < sums.Count && at < 0; i++)
@@ -153,6 +148,30 @@ public sealed partial class RewardGrant
             sums[at] = (id, sums[at].Points + p);
         }
         steps.Add(new(StepKind.Power, id, p) { Box = box, Bonus = bonus });
+    }
+
+    private readonly List<Hero> _powerCandidates = [];
+    private BoxContent? _powerCandidatesOf;
+
+    /// <summary>
+    /// Owned heroes still below the level cap, in collection order. Nothing a roll does changes them (a new hero
+    /// joins after the roll, points do not raise a level), so a box looks them up once.
+    /// </summary>
+    private List<Hero> PowerCandidates(BoxContent box)
+    {
+        if (!ReferenceEquals(_powerCandidatesOf, box))
+        {
+            _powerCandidatesOf = box;
+            _powerCandidates.Clear();
+            foreach (var hero in Record.list_hero)
+            {
+                if (hero.power_lv <= PowerLevelCap)
+                {
+                    _powerCandidates.Add(hero);
+                }
+            }
+        }
+        return _powerCandidates;
     }
 
     /// <summary>A mega box's gadget or star power, picked (and owned) now and shown at its step.</summary>
@@ -271,8 +290,8 @@ public sealed partial class RewardGrant
         }
     }
 
-    /// <summary>Pays what a box (or promo code) rolled, before any of it is shown.</summary>
-    private static void Pay(BoxContent box, List<RewardStep> steps)
+    /// <summary>Pays what a box (or promo code) rolled, before any of it is shown (power points went in as they were rolled).</summary>
+    private static void Pay(BoxContent box)
     {
         Balances.Add(Currency.Coins, box.Coins);
         Balances.Add(Currency.Gems, box.Gems);
@@ -284,13 +303,6 @@ public sealed partial class RewardGrant
         if (box.GearKind >= 0)
         {
             record.token_equipment[box.GearKind] += 1;
-        }
-        foreach (var step in steps)
-        {
-            if (step.Kind == StepKind.Power && ReferenceEquals(step.Box, box))
-            {
-                GivePower(step.Value, step.Extra);
-            }
         }
         if (box.HeroGiven >= 0 && !HeroCollection.JoinHero(box.HeroGiven))
         {
@@ -332,7 +344,7 @@ public sealed partial class RewardGrant
             box.Seasonal = r.skinToken;
             steps.Add(new(StepKind.Seasonal, box.Seasonal) { Box = box, Bonus = true });
         }
-        Pay(box, steps);
+        Pay(box);
         steps.Add(new(StepKind.Summary) { Box = box });
     }
 }
