@@ -50,7 +50,7 @@ public static class BoxBenchmark
                 var heroes = Save.save.list_hero;
                 heroes.RemoveRange(1, heroes.Count - 1);
                 heroes[0].skin_open = [0];
-                reward.noHero = false;
+                reward.Grant.NoHero = false;
             }
             reward.AddOneReward(Type_Reward.chest, i % 5, 0);
             while (reward.IsShown)

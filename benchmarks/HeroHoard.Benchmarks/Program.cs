@@ -7,7 +7,7 @@ namespace HeroHoard.Benchmarks;
 /// <summary>
 /// Plain timing runs of the figures the game must meet, each against a baseline measured in the same run
 /// (these machines are noisy, so ratios say more than milliseconds).
-/// Usage: HeroHoard.Benchmarks [save|startup|boxes|matches|all]
+/// Usage: HeroHoard.Benchmarks [save|startup|boxes|grant|matches|all]
 /// </summary>
 public static class Program
 {
@@ -30,6 +30,10 @@ public static class Program
             if (what is "boxes" or "all")
             {
                 BoxBenchmark.Run(dir);
+            }
+            if (what is "grant" or "all")
+            {
+                GrantBenchmark.Run(dir);
             }
             if (what is "matches" or "all")
             {

@@ -214,15 +214,17 @@ public sealed class AddRewardTests : IDisposable
     }
 
     [Fact]
-    public void A_jade_statuette_sets_its_flag_and_the_next_click_adds_the_jade_skin()
+    public void A_jade_statuette_sets_its_flag_and_adds_the_jade_skin_which_the_next_click_shows()
     {
         var hero = Record.list_hero[0];
         var jade = _f.Catalogue.Show_Jade_id(0);
         _f.Give(Type_Reward.statuette, 0, 2);
         Assert.True(hero.jade_statuette);
-        Assert.DoesNotContain(jade, hero.skin_open!);
-        _f.Click();
         Assert.Contains(jade, hero.skin_open!);
+        Assert.Equal(RewardCard.Statuette, _f.Reward.shown.Card);
+        _f.Click();
+        Assert.Equal((RewardCard.Hero, true, jade), (_f.Reward.shown.Card, _f.Reward.shown.IsSkin, _f.Reward.shown.Skin));
+        Assert.Equal(jade, hero.skin_active);
         Assert.Equal(2, _f.ClickToEnd());
     }
 
@@ -336,6 +338,43 @@ public sealed class RewardAdsTests : IDisposable
         _network.Have(AdKind.Interstitial);
         _f.ClickToEnd();
         Assert.Single(_network.Shows);
+    }
+
+    [Fact]
+    public void A_reward_raised_while_another_ad_request_runs_is_shown_at_once_without_an_interstitial()
+    {
+        // A rewarded video is asked for and still loading: the interstitial gate would ignore anything else.
+        Ads.instance!.ShowAdsReward(() => { });
+        Assert.True(Ads.instance.startAds);
+        var coins = RewardFixture.Record.coint_count;
+        _f.Give(Type_Reward.coins, 10);
+        Assert.True(_f.Open);
+        Assert.Equal([10], _f.Coins);
+        Assert.Equal(coins + 10, RewardFixture.Record.coint_count);
+        Assert.Empty(_network.Shows);
+    }
+
+    [Fact]
+    public void A_reward_waiting_for_its_interstitial_is_shown_after_one_that_came_meanwhile()
+    {
+        _f.Give(Type_Reward.coins, 100);
+        Assert.False(_f.Open);
+        // During the announcing moment a second giver pays out: shown at once, without an ad of its own.
+        _f.Give(Type_Reward.cristal, 5);
+        Assert.True(_f.Open);
+        Assert.Equal([5], _f.Gems);
+        _f.Wait(0.6f);
+        Assert.Equal([AdKind.Interstitial], _network.Shows);
+        _network.Close();
+        Assert.Equal(RewardCard.Gems, _f.Reward.shown.Card);
+        Assert.Empty(_f.Coins);
+
+        _f.Click();
+        Assert.Equal(RewardCard.Coins, _f.Reward.shown.Card);
+        Assert.Equal([100], _f.Coins);
+        Assert.True(_f.Open);
+        _f.ClickToEnd();
+        Assert.Equal(1, _f.Closed);
     }
 
     [Fact]

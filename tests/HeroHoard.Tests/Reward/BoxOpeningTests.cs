@@ -19,6 +19,15 @@ public sealed class BoxOpeningTests : IDisposable
 
     private Add_reward Reward => _f.Reward;
 
+    private static readonly (StepKind, bool) Open = (StepKind.BoxOpen, false), Details = (StepKind.Details, false),
+        Gear = (StepKind.GearToken, false), Power = (StepKind.Power, false), Gems = (StepKind.Gems, false),
+        BonusPower = (StepKind.Power, true), BonusGems = (StepKind.Gems, true), Tickets = (StepKind.Tickets, true),
+        Gadget = (StepKind.Gadget, true), NewHero = (StepKind.Hero, true), NewSkin = (StepKind.Skin, true);
+
+    /// <summary>The items of the box on the panel in click order (main or bonus): its steps between the closed box and the summary.</summary>
+    private (StepKind, bool)[] Items =>
+        [.. Reward.Steps.Where(s => s.Kind is not (StepKind.Box or StepKind.Summary)).Select(s => (s.Kind, s.Bonus))];
+
     /// <summary>Where bucket i of a table starts once the table is renormalised.</summary>
     private static int Start(int[] table, int bucket)
     {
@@ -55,7 +64,7 @@ public sealed class BoxOpeningTests : IDisposable
         ChestChance.AfterMiss(expected);
         Runtime.Random.Script([.. BigBoxStart(), 0, 100_000, 100_000]);
         Reward.AddOneReward(Type_Reward.chest, 2, 0);
-        Assert.Equal([0, 10, 11, 1, 1, 1, 1, 1], Reward.show_item);
+        Assert.Equal([Open, Details, Gear, Power, Power, Power, Power, Power], Items);
         Assert.Equal(0, Reward.count_bonus);
         Assert.Equal(8, Reward.item_show_count);
         Assert.Equal(expected, Record.chest_chanсe_big);
@@ -67,7 +76,7 @@ public sealed class BoxOpeningTests : IDisposable
         var tickets = Start(Record.chest_chanсe_big, ChestChance.Tickets);
         Runtime.Random.Script([.. BigBoxStart(), tickets, 6, tickets, 100_000, 20]);
         Reward.AddOneReward(Type_Reward.chest, 2, 0);
-        Assert.Equal([0, 10, 11, 1, 1, 1, 1, 1, 5, 3], Reward.show_item);
+        Assert.Equal([Open, Details, Gear, Power, Power, Power, Power, Power, Tickets, BonusPower], Items);
         Assert.Equal(2, Reward.count_bonus);
     }
 
@@ -85,7 +94,7 @@ public sealed class BoxOpeningTests : IDisposable
         ];
         Runtime.Random.Script(draws);
         Reward.AddOneReward(Type_Reward.chest, 3, 0);
-        Assert.Equal([0, 10, 11, 1, 1, 1, 1, 1, 1, 1, 1, 9, 4], Reward.show_item);
+        Assert.Equal([Open, Details, Gear, Power, Power, Power, Power, Power, Power, Power, Power, Gadget, BonusGems], Items);
         Assert.True(Record.add_hero_gadget![7]);
         Assert.Equal(2, Reward.count_bonus);
         _f.ClickToEnd(40);
@@ -103,12 +112,14 @@ public sealed class BoxOpeningTests : IDisposable
         Runtime.Random.Script(30, 2, 10, 10, 0, 4, 0, 5, 0);
         Reward.AddOneReward(Type_Reward.chest, 0, 0);
         Assert.Equal(1, opened);
-        Assert.Equal([0, 2, 1], Reward.show_item);
+        Assert.Equal([Open, Gems, Power], Items);
         Assert.Equal(RewardCard.Box, Reward.shown.Card);
 
+        // The coins are paid with the grant; the click only shows them.
+        Assert.Equal(coins + 30, Record.coint_count);
         _f.Click();
         Assert.True(Reward.boxOpened);
-        Assert.Equal(coins, Record.coint_count);
+        Assert.DoesNotContain(30, _f.Coins);
         _f.Wait(0.35f);
         Assert.Equal(RewardCard.Coins, Reward.shown.Card);
         Assert.Equal(coins + 30, Record.coint_count);
@@ -150,7 +161,7 @@ public sealed class BoxOpeningTests : IDisposable
         Record.list_hero[0].power_lv = 11;
         Runtime.Random.Script(30, 2, 10, 10, 50, 5, 50, 5);
         Reward.AddOneReward(Type_Reward.chest, 0, 0);
-        Assert.Equal([0], Reward.show_item);
+        Assert.Equal([Open], Items);
         Assert.Equal(1, Reward.item_show_count);
     }
 
@@ -178,15 +189,15 @@ public sealed class BoxOpeningTests : IDisposable
         int[] Box(params int[] bonus) => [200, 5, 15, 2, 50, 20, 0, 50, 20, 0, 50, 20, 0, 50, 20, 0, 50, 20, 0, .. bonus];
         Runtime.Random.Script(Box(Start(big, 7), 0, 0));
         Reward.AddOneReward(Type_Reward.chest, 2, 0);
-        Assert.Equal(Add_reward.StepHero, Reward.show_item[8]);
+        Assert.Equal(NewHero, Items[8]);
         Assert.Equal(0, Record.openBox);
-        Assert.False(Reward.noHero);
+        Assert.False(Reward.Grant.NoHero);
 
         OwnEverything();
         Runtime.Random.Script(Box(Start(Record.chest_chanсe_big, 3), 0));
         Reward.AddOneReward(Type_Reward.chest, 2, 0);
-        Assert.True(Reward.noHero);
-        Assert.DoesNotContain(Add_reward.StepHero, Reward.show_item);
-        Assert.DoesNotContain(Add_reward.StepSkin, Reward.show_item);
+        Assert.True(Reward.Grant.NoHero);
+        Assert.DoesNotContain(NewHero, Items);
+        Assert.DoesNotContain(NewSkin, Items);
     }
 }

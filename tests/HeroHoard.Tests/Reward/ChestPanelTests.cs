@@ -15,7 +15,14 @@ public sealed class ChestPanelTests : IDisposable
     private readonly List<(Type_Reward Kind, int Value, int Add)> _rewards = [];
     private readonly List<string> _messages = [];
 
-    public ChestPanelTests() => LocalizationHandler.Load(Path.Combine(TestGame.ShippedData, LocalizationHandler.SheetName));
+    private readonly FakeRewardCard _eggCard = new();
+
+    public ChestPanelTests()
+    {
+        LocalizationHandler.Load(Path.Combine(TestGame.ShippedData, LocalizationHandler.SheetName));
+        // Eggs are offered only once a card presents them; these screens have one.
+        RewardCards.Register(Type_Reward.egg, _eggCard);
+    }
 
     /// <summary>Records what the screen asks for; a headless host clears the bus when it starts, so call this after.</summary>
     private void Listen()
@@ -271,6 +278,25 @@ public sealed class ChestPanelTests : IDisposable
         Assert.Equal(column, screen.egg!.Active);
         Assert.Equal(left + "/100", screen.egg_t!.Value);
         Assert.Equal(eggs > 0, screen.egg_on!.Active);
+    }
+
+    [Fact]
+    public void Without_a_card_for_eggs_the_egg_column_stays_hidden_in_the_egg_event_and_no_egg_is_taken()
+    {
+        RewardCards.Unregister(Type_Reward.egg, _eggCard);
+        Save.save.event_n = Chest_panel.EggEvent;
+        Save.save.eggCount = 3;
+        var screen = Screen();
+        screen.Open();
+        Assert.False(screen.egg!.Active);
+        screen.OpenEgg();
+        Assert.Equal(3, Save.save.eggCount);
+        Assert.Empty(_rewards);
+        Assert.Empty(_messages);
+        // The press was refused before it took the tap lock: the other buttons still answer.
+        Save.save.chest_1_count = 1;
+        screen.Open_chest_1();
+        Assert.Equal([(Type_Reward.chest, 0, 0)], _rewards);
     }
 
     [Fact]

@@ -3,8 +3,8 @@ using HeroHoard.Engine;
 namespace HeroHoard.Game.Core;
 
 /// <summary>
-/// How heroes and skins join the collection. The reward grant calls these; each raises the events that
-/// present the new hero or skin.
+/// How heroes and skins join the collection. The Give methods also raise the events that present the new hero
+/// or skin; the reward grant joins them silently and its presentation announces them when their card shows.
 /// </summary>
 public static class HeroCollection
 {
@@ -16,14 +16,30 @@ public static class HeroCollection
     /// <summary>Gives hero h; an owned hero changes nothing. True when the hero was added.</summary>
     public static bool GiveHero(int h)
     {
+        if (!JoinHero(h))
+        {
+            return false;
+        }
+        AnnounceHero(h);
+        return true;
+    }
+
+    /// <summary>Adds hero h to the record without a word; an owned or unknown hero changes nothing. True when added.</summary>
+    public static bool JoinHero(int h)
+    {
         if (AddHeroHelper.CheckAddHeroSkin(h, 0) || h < 0 || h >= Catalogue.CountFullHero())
         {
             return false;
         }
         Save.save.list_hero.Add(Catalogue.ShowHeroInfo(h).Clone());
+        return true;
+    }
+
+    /// <summary>Tells the screens that hero h has just joined.</summary>
+    public static void AnnounceHero(int h)
+    {
         Event_manager.add_hero_event?.Invoke(h);
         Event_manager.add_New_hero_event?.Invoke();
-        return true;
     }
 
     /// <summary>Gives a random unowned hero of a rarity; the hero given, or −1 when none is left.</summary>
@@ -74,6 +90,17 @@ public static class HeroCollection
     /// <summary>Gives a named skin, excluded ones too, when the hero is owned and lacks it.</summary>
     public static bool GiveSkin(int h, int s)
     {
+        if (!JoinSkin(h, s))
+        {
+            return false;
+        }
+        WearForShow(Save.save.list_hero.Find(x => x.id == h)!, s);
+        return true;
+    }
+
+    /// <summary>Adds a named skin to the record without showing it, on the same terms as <see cref="GiveSkin"/>.</summary>
+    public static bool JoinSkin(int h, int s)
+    {
         var hero = Save.save.list_hero.Find(x => x.id == h);
         if (hero == null || s < 0 || s >= Catalogue.GetSkinMax(h))
         {
@@ -84,7 +111,7 @@ public static class HeroCollection
         {
             return false;
         }
-        AddSkin(hero, s);
+        hero.skin_open.Add(s);
         return true;
     }
 

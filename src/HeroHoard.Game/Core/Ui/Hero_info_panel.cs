@@ -170,10 +170,15 @@ public class Hero_info_panel : Behaviour
     public void Show_power(bool active)
     {
         var hero = Record(active);
-        if (hero == null)
+        if (hero != null)
         {
-            return;
+            Show_power(hero, hero.power);
         }
+    }
+
+    /// <summary>The power bar of a hero as if it had this many points (a reward counts its points in by this).</summary>
+    protected void Show_power(Hero hero, int power)
+    {
         if (hero.power_lv >= MaxLevel)
         {
             ShowPowerFalse();
@@ -182,7 +187,7 @@ public class Hero_info_panel : Behaviour
             return;
         }
         var need = up_lv_power[Math.Clamp(hero.power_lv, 1, MaxLevel) - 1];
-        if (hero.power >= need)
+        if (power >= need)
         {
             ShowPowerTrue();
         }
@@ -190,8 +195,8 @@ public class Hero_info_panel : Behaviour
         {
             ShowPowerFalse();
         }
-        SetText(power_t, hero.power.ToString(CultureInfo.InvariantCulture) + "/" + need.ToString(CultureInfo.InvariantCulture));
-        SetSlider(slider_power, need, hero.power);
+        SetText(power_t, power.ToString(CultureInfo.InvariantCulture) + "/" + need.ToString(CultureInfo.InvariantCulture));
+        SetSlider(slider_power, need, power);
     }
 
     public void ShowPowerTrue()

@@ -6,7 +6,8 @@ namespace HeroHoard.Game.Features.Boxes;
 
 /// <summary>
 /// The box screen: turns every 100 tokens into a small box, shows the boxes waiting and opens them. The big and
-/// mega boxes are bought here with gems; the egg column belongs to the Zododidi event and shows only while it runs.
+/// mega boxes are bought here with gems; the egg column belongs to the Zododidi event and shows only while it runs
+/// and a card exists to present an egg.
 /// </summary>
 public sealed class Chest_panel : Panel
 {
@@ -59,29 +60,18 @@ public sealed class Chest_panel : Panel
     /// <summary>A press was accepted less than <see cref="TapLockSeconds"/> ago.</summary>
     public bool timer;
 
-    private readonly EventBindings _bindings = new();
-
     protected override void Awake()
     {
-        Action checkToken = CheckToken;
-        Action checkCristall = CheckChestCristall;
-        _bindings
-            .On<Action<bool, int>>(h => Event_manager.end_full_game_event += h, h => Event_manager.end_full_game_event -= h, EndGame)
-            .On(h => Event_manager.new_token_event += h, h => Event_manager.new_token_event -= h, checkToken)
-            .On(h => Event_manager.add_pas_lv_event += h, h => Event_manager.add_pas_lv_event -= h, checkToken)
-            .On(h => Event_manager.addNewEvent_event += h, h => Event_manager.addNewEvent_event -= h, checkToken)
-            .On(h => Event_manager.close_addReward_event += h, h => Event_manager.close_addReward_event -= h, checkToken)
-            .On(h => Event_manager.new_hero_power_event += h, h => Event_manager.new_hero_power_event -= h, checkCristall)
-            // Heard twice on a pass purchase, like the currency bar; the check only redraws, so twice is harmless.
-            .On(h => Event_manager.buy_lv_pass_event += h, h => Event_manager.buy_lv_pass_event -= h, checkCristall)
-            .On(h => Event_manager.buy_lv_pass_event += h, h => Event_manager.buy_lv_pass_event -= h, checkCristall)
-            .On(h => Event_manager.close_addReward_event += h, h => Event_manager.close_addReward_event -= h, checkCristall)
-            .On(h => Event_manager.hero_lv_up_event += h, h => Event_manager.hero_lv_up_event -= h, checkCristall);
+        Listen(Event_manager.end_full_game_event, EndGame);
+        Listen(Event_manager.new_token_event, CheckToken);
+        Listen(Event_manager.add_pas_lv_event, CheckToken);
+        Listen(Event_manager.addNewEvent_event, CheckToken);
+        Listen(Event_manager.close_addReward_event, CheckToken);
+        Listen(Event_manager.new_hero_power_event, CheckChestCristall);
+        Listen(Event_manager.buy_lv_pass_event, CheckChestCristall);
+        Listen(Event_manager.close_addReward_event, CheckChestCristall);
+        Listen(Event_manager.hero_lv_up_event, CheckChestCristall);
     }
-
-    protected override void OnEnable() => _bindings.SubscribeAll();
-
-    protected override void OnDisable() => _bindings.UnsubscribeAll();
 
     protected override void Start()
     {
@@ -149,11 +139,14 @@ public sealed class Chest_panel : Panel
         ShowEgg();
     }
 
-    /// <summary>The egg column, shown only while the egg event runs.</summary>
+    /// <summary>Eggs can be opened: the egg event runs and a card presents what an egg holds.</summary>
+    private static bool EggsOffered => Save.save.event_n == EggEvent && RewardCards.CanPresent(Type_Reward.egg);
+
+    /// <summary>The egg column, shown only while the egg event runs and an egg's card exists.</summary>
     public void ShowEgg()
     {
         var s = Save.save;
-        egg?.SetActive(s.event_n == EggEvent);
+        egg?.SetActive(EggsOffered);
         Bar(egg_slider, egg_t, s.zododidiToken, TokensPerEgg);
         Count(egg_count_t, egg_on, egg_off, s.eggCount);
     }
@@ -198,7 +191,8 @@ public sealed class Chest_panel : Panel
 
     public void OpenEgg()
     {
-        if (!Press())
+        // Without a card to show it an egg would be taken for nothing; the column is hidden then, and this does nothing.
+        if (!RewardCards.CanPresent(Type_Reward.egg) || !Press())
         {
             return;
         }
@@ -219,9 +213,8 @@ public sealed class Chest_panel : Panel
         {
             return;
         }
-        if (Save.save.cristals_count >= price)
+        if (Balances.TrySpend(Currency.Gems, price))
         {
-            Save.save.cristals_count -= price;
             Give(Type_Reward.chest, kind);
         }
         else

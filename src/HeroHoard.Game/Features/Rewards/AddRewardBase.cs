@@ -1,14 +1,20 @@
 using HeroHoard.Engine;
+using HeroHoard.Game.Core;
 
 namespace HeroHoard.Game.Features.Rewards;
 
 /// <summary>
 /// Base of the reward cards that present a reward of their own on the reward panel (prize drops, event
-/// cards). A card shows its panel, takes clicks after its lock, and ends by handing back to the panel.
+/// cards). A card registers for its kinds when it wakes, shows its panel, takes clicks after its lock, pays its
+/// prize when it opens or on its own clicks, and ends by handing back to the panel.
 /// </summary>
-public abstract class AddRewardBase : Behaviour
+public abstract class AddRewardBase : Behaviour, IRewardCard
 {
-    public Add_reward? addReward;
+    /// <summary>Where the card hands back; set each time it opens.</summary>
+    public IRewardStage? stage;
+
+    /// <summary>The reward kinds this card presents.</summary>
+    public Type_Reward[] kinds = [];
 
     /// <summary>The card's own view.</summary>
     public Node? panel;
@@ -21,11 +27,25 @@ public abstract class AddRewardBase : Behaviour
 
     private DelayedCall? _unlock;
 
+    protected override void Awake()
+    {
+        foreach (var kind in kinds)
+        {
+            RewardCards.Register(kind, this);
+        }
+    }
+
     private void LockFor(float seconds)
     {
         timer = true;
         _unlock?.Cancel();
         _unlock = Runtime.Scheduler.Invoke(seconds, () => timer = false);
+    }
+
+    void IRewardCard.Open(IRewardStage on, int value, int addValue)
+    {
+        stage = on;
+        Open(value, addValue);
     }
 
     public virtual void Open(int value, int addValue)
@@ -56,6 +76,6 @@ public abstract class AddRewardBase : Behaviour
     protected void Finish()
     {
         Close();
-        addReward?.CloseAddReward();
+        stage?.CloseAddReward();
     }
 }

@@ -14,7 +14,7 @@ public sealed class Add_hero : Hero_info_panel
     public int orden;
     public int skin;
 
-    protected override void Awake() => Event_manager.add_hero_event += Show_add;
+    protected override void Awake() => Listen(Event_manager.add_hero_event, Show_add);
 
     private void Show_add(int new_id)
     {

@@ -6,7 +6,8 @@ namespace HeroHoard.Game.Features.Rewards;
 /// <summary>
 /// The queue: one reward or a list of them (each entry given <c>count</c> times), opened after an
 /// advertisement unless the giver has just shown one, advanced by the player's clicks, and finished by
-/// going back to the screens that were open before.
+/// going back to the screens that were open before. A reward is never dropped once asked for: its giver has
+/// already paid.
 /// </summary>
 public sealed partial class Add_reward
 {
@@ -15,12 +16,20 @@ public sealed partial class Add_reward
     public int countOneReward;
     public bool isListReward;
 
+    /// <summary>A reward or a list as it was asked for, with its place in the order of asking.</summary>
+    private sealed record Request(int Order, Type_Reward Type, int Value, int AddValue, List<AddRewardInfo>? List);
+
+    /// <summary>Asked for and waiting for their interstitial to end.</summary>
+    private readonly List<Request> _waitingForAd = [];
+
+    /// <summary>Back from their interstitial while a later reward was on the panel: shown after it.</summary>
+    private readonly Queue<Request> _afterCurrent = new();
+
+    private int _requests;
+    private int _presentedOrder;
+
     /// <summary>Hands out one reward (the reward event).</summary>
-    public void AddOneReward(Type_Reward type, int count, int skin)
-    {
-        isListReward = false;
-        OpenReward(type, count, skin);
-    }
+    public void AddOneReward(Type_Reward type, int count, int skin) => OpenReward(new Request(++_requests, type, count, skin, null));
 
     /// <summary>Hands out a list of rewards, one after another (the list event).</summary>
     public void StartListReward(List<AddRewardInfo> list)
@@ -29,38 +38,68 @@ public sealed partial class Add_reward
         {
             return;
         }
-        isListReward = true;
-        rewardsList = list;
-        indexReward = 0;
-        countOneReward = 0;
-        var first = list[0];
-        OpenReward(first.typeReward, first.value, first.addValue);
+        OpenReward(new Request(++_requests, list[0].typeReward, list[0].value, list[0].addValue, list));
     }
 
-    private void OpenReward(Type_Reward type, int value, int addValue)
+    /// <summary>An advertisement is being asked for or shown; the interstitial gate would ignore another request, action and all.</summary>
+    private static bool AdRequestInProgress => Ads.instance is { } ads && (ads.startAds || ads.showAds);
+
+    private void OpenReward(Request request)
     {
-        // A new reward drops whatever was still being shown.
+        // A new reward drops the delayed endings of whatever was still being shown (all of it is paid already).
         _generation++;
         if (Save.rewardNoAds)
         {
             Save.rewardNoAds = false;
-            Present(type, value, addValue);
+            Present(request);
             return;
         }
-        var generation = _generation;
-        Ads.Interstitial(() =>
+        // Without an advertising service, or with one already busy (its gate would ignore the request), at once.
+        if (Ads.instance == null || AdRequestInProgress)
         {
-            if (generation == _generation)
-            {
-                Present(type, value, addValue);
-            }
-        });
+            Present(request);
+            return;
+        }
+        _waitingForAd.Add(request);
+        Ads.Interstitial(() => AfterAd(request));
     }
 
-    private void Present(Type_Reward type, int value, int addValue)
+    private void AfterAd(Request request)
     {
-        AddReward(type, value, addValue);
+        if (!_waitingForAd.Remove(request))
+        {
+            return;
+        }
+        if (_presenting && _presentedOrder > request.Order)
+        {
+            // A later reward went ahead while this one waited; it keeps the panel, this one follows.
+            _afterCurrent.Enqueue(request);
+            return;
+        }
+        Present(request);
+    }
+
+    private void Present(Request request)
+    {
+        Begin(request);
         Open(CloseType.closeAllSaveOpen);
+    }
+
+    private void Begin(Request request)
+    {
+        _presentedOrder = request.Order;
+        if (request.List is { } list)
+        {
+            isListReward = true;
+            rewardsList = list;
+            indexReward = 0;
+            countOneReward = 0;
+        }
+        else
+        {
+            isListReward = false;
+        }
+        AddReward(request.Type, request.Value, request.AddValue);
     }
 
     public override void OnOpen(bool back)
@@ -141,6 +180,16 @@ public sealed partial class Add_reward
     private void Finish()
     {
         _generation++;
+        _presenting = false;
+        DropCard();
+        _steps.Clear();
+        _next = 0;
+        if (_afterCurrent.TryDequeue(out var waiting))
+        {
+            // The panel stays up for the reward that waited behind this one.
+            Begin(waiting);
+            return;
+        }
         shown.Clear();
         counterShown = false;
         mainShown = true;
@@ -154,58 +203,6 @@ public sealed partial class Add_reward
         {
             // Not on the screen stack (it was shown some other way): close it all the same.
             OnClose(true);
-        }
-    }
-
-    /// <summary>A click on the reward panel.</summary>
-    public void Show_open_chest()
-    {
-        if (no_click)
-        {
-            return;
-        }
-        if (powerCounting)
-        {
-            FinishPowerCounting();
-            return;
-        }
-        if (chest)
-        {
-            NextBoxStep();
-            return;
-        }
-        if (statuetteShown)
-        {
-            NewSkin(_statuetteHero, _statuetteSkin);
-            return;
-        }
-        if (moreGadgets > 0)
-        {
-            moreGadgets--;
-            GiveNextGadget();
-            return;
-        }
-        if (gemsAfterHero)
-        {
-            gemsAfterHero = false;
-            GiveGems(HeroOrRandomGems);
-            return;
-        }
-        if (iconAfterHyper)
-        {
-            iconAfterHyper = false;
-            Lock(1f);
-            ShowCard(RewardCard.Icon, "", _iconAfterHyperPicture);
-            return;
-        }
-        if (powerToShow)
-        {
-            OpenPowerChoice();
-            return;
-        }
-        if (!heroChoiceOpen && !powerChoiceOpen)
-        {
-            CloseAddReward();
         }
     }
 }

@@ -50,7 +50,7 @@ public static class RewardScreen
 
         var card = BuildCard(main);
         var hero = BuildHeroCard(main, holder);
-        var power = BuildPowerCard(main, holder);
+        var power = BuildPowerCard(main, holder, reward);
         var choice = BuildChoice(main, reward);
         var summary = BuildSummary(main);
 
@@ -130,7 +130,7 @@ public static class RewardScreen
     }
 
     /// <summary>Power points flowing into a hero's bar (its component, too, lives on the holder).</summary>
-    private static Node BuildPowerCard(Node main, Node holder)
+    private static Node BuildPowerCard(Node main, Node holder, Add_reward reward)
     {
         var node = main.Add("Power", new RectF(140, 470, 800, 860));
         var plate = Ui.Panel(node, "Plate", new RectF(0, 0, 800, 860), new Rgba(92, 50, 170, 235), new Rgba(46, 22, 100, 235), 60);
@@ -148,6 +148,7 @@ public static class RewardScreen
         holder.AddComponent(new Hero_add_power
         {
             reward_panel = node,
+            reward = reward,
             icon_hero = icon,
             name_t = name,
             power_t = text,
