@@ -144,7 +144,7 @@ public sealed partial class Add_reward
         }
         if (box.Details > 0)
         {
-            summary.Add(new SummaryEntry("currency/details", Num(box.Details), false));
+            summary.Add(new SummaryEntry(SpriteKeys.Details, Num(box.Details), false));
         }
         if (box.GearKind >= 0)
         {
@@ -160,7 +160,7 @@ public sealed partial class Add_reward
         }
         if (box.TokenDoublers > 0)
         {
-            summary.Add(new SummaryEntry("currency/doublers", Num(box.TokenDoublers), true));
+            summary.Add(new SummaryEntry(SpriteKeys.Doublers, Num(box.TokenDoublers), true));
         }
         if (box.Tickets > 0)
         {

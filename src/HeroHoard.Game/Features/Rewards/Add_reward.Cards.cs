@@ -37,7 +37,7 @@ public sealed partial class Add_reward
                 break;
             case StepKind.TokenDoublers:
                 Lock(0.5f);
-                ShowCard(RewardCard.TokenDoublers, "+" + Num(n), "currency/doublers");
+                ShowCard(RewardCard.TokenDoublers, "+" + Num(n), SpriteKeys.Doublers);
                 Event_manager.add_tokenX2_reward_event?.Invoke();
                 break;
             case StepKind.Tickets:
@@ -47,7 +47,7 @@ public sealed partial class Add_reward
                 break;
             case StepKind.Details:
                 Lock(0.5f);
-                ShowCard(RewardCard.Details, "+" + Num(n), "currency/details");
+                ShowCard(RewardCard.Details, "+" + Num(n), SpriteKeys.Details);
                 Event_manager.add_tokenX2_reward_event?.Invoke();
                 break;
             case StepKind.Seasonal:
@@ -64,28 +64,28 @@ public sealed partial class Add_reward
                 break;
             case StepKind.Credit:
                 Lock(0.5f);
-                ShowCard(RewardCard.Credit, "+" + Num(n), "currency/credits");
+                ShowCard(RewardCard.Credit, "+" + Num(n), SpriteKeys.Credits);
                 Event_manager.addCredit_event?.Invoke();
                 break;
             case StepKind.ChromoCredit:
                 Lock(0.5f);
-                ShowCard(RewardCard.ChromoCredit, "+" + Num(n), "currency/chromacredits");
+                ShowCard(RewardCard.ChromoCredit, "+" + Num(n), SpriteKeys.ChromaCredits);
                 Event_manager.add_ticket_reward_event?.Invoke();
                 break;
             case StepKind.Multiplier:
                 Lock(0.5f);
-                ShowCard(RewardCard.Multiplier, "X" + Num(n), "ui/multiplier");
+                ShowCard(RewardCard.Multiplier, "X" + Num(n), SpriteKeys.Multiplier);
                 Event_manager.add_multi_reward_event?.Invoke();
                 break;
             case StepKind.Pass:
                 Lock(1f);
-                ShowCard(RewardCard.Pass, "", n != 0 ? "ui/passplus" : "ui/pass", LocalizationHandler.Get(n != 0 ? "UI_BattlePassPlus" : "UI_BattlePass"));
+                ShowCard(RewardCard.Pass, "", n != 0 ? SpriteKeys.PassPlus : SpriteKeys.Pass, LocalizationHandler.Get(n != 0 ? "UI_BattlePassPlus" : "UI_BattlePass"));
                 shown.Variant = n;
                 Event_manager.add_pass_event?.Invoke();
                 break;
             case StepKind.Title:
                 Lock(1f);
-                ShowCard(RewardCard.Title, "", "ui/title", LocalizationHandler.Get("Title.Name_" + Num(n)));
+                ShowCard(RewardCard.Title, "", SpriteKeys.Title, LocalizationHandler.Get("Title.Name_" + Num(n)));
                 Event_manager.add_tokenX2_reward_event?.Invoke();
                 break;
             case StepKind.Hyper:
@@ -158,9 +158,9 @@ public sealed partial class Add_reward
         Lock(0.5f);
         var (key, pedestal) = material switch
         {
-            1 => ("Statuette.Gold_Name", "ui/pedestal_gold"),
-            0 => ("Statuette.Silver_Name", "ui/pedestal_silver"),
-            _ => ("Statuette.JadeName", "ui/pedestal_jade"),
+            1 => ("Statuette.Gold_Name", SpriteKeys.PedestalGold),
+            0 => ("Statuette.Silver_Name", SpriteKeys.PedestalSilver),
+            _ => ("Statuette.JadeName", SpriteKeys.PedestalJade),
         };
         var skin = Grant.StatuetteSkin(id, material);
         ShowCard(RewardCard.Statuette, "", SpriteKeys.Hero(id, Math.Max(0, skin)), LocalizationHandler.Get(key));

@@ -44,7 +44,7 @@ public static class RewardScreen
         var main = view.Add("Main", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         var box = Ui.Picture(main, "Box", new RectF(210, 560, 660, 660), SpriteKeys.Box(0));
         box.GetRequired<Image>().RaycastTarget = false;
-        var burst = Ui.Picture(main, "Burst", new RectF(90, 440, 900, 900), "ui/burst");
+        var burst = Ui.Picture(main, "Burst", new RectF(90, 440, 900, 900), SpriteKeys.Burst);
         burst.GetRequired<Image>().RaycastTarget = false;
         burst.SetActive(false);
 
@@ -140,8 +140,8 @@ public static class RewardScreen
         var name = Ui.Label(node, "Name", new RectF(40, 450, 720, 100), "", Theme.TitleSize);
         var bar = Ui.Bar(node, "Bar", new RectF(80, 580, 640, 80), Hero_info_panel.NotReadyFill);
         var text = Ui.Label(node, "PowerText", new RectF(80, 580, 640, 80), "", Theme.BodySize);
-        Ui.Picture(node, "PowerIcon", new RectF(30, 565, 110, 110), "ui/power");
-        var up = Ui.Picture(node, "LevelUp", new RectF(690, 545, 100, 100), "ui/levelup");
+        Ui.Picture(node, "PowerIcon", new RectF(30, 565, 110, 110), SpriteKeys.Power);
+        var up = Ui.Picture(node, "LevelUp", new RectF(690, 545, 100, 100), SpriteKeys.LevelUp);
         up.SetActive(false);
         Ui.Label(node, "Amount", new RectF(40, 690, 720, 130), "", Theme.TitleSize + 20, TextAlign.Center, new Rgba(230, 150, 255));
         node.SetActive(false);
