@@ -1,6 +1,7 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Road;
@@ -183,6 +184,28 @@ public sealed class PaidActionTests : IDisposable
         host.Seconds(0.2f);
         Assert.Equal((2, 0), (Record.list_hero[0].power_lv, Record.coint_count));
     }
+
+    [Fact]
+    public void A_box_bought_right_after_a_claim_waits_for_the_lock_and_costs_nothing_meanwhile()
+    {
+        var host = OnTheRoad(Named());
+        host.Tap(Road + "Reward5/Card");
+        host.Seconds(0.2f);
+        Assert.True(Record.reward_add[5]);
+        Balances.Add(Currency.Gems, ChestPanelPrice - Record.cristals_count);
+        var bigBoxes = 0;
+        Event_manager.addReward_event += (kind, value, _) => bigBoxes += kind == Type_Reward.chest && value == 2 ? 1 : 0;
+
+        ChestScreen.Panel!.Open_chest_3();
+        Assert.Equal((ChestPanelPrice, 0), (Record.cristals_count, bigBoxes));
+
+        // The box screen's own one-second tap lock and the shared lock are both over: the box is bought.
+        host.Seconds(PurchaseLock.Seconds + 0.1f);
+        ChestScreen.Panel.Open_chest_3();
+        Assert.Equal(1, bigBoxes);
+    }
+
+    private const int ChestPanelPrice = Chest_panel.BigBoxPrice;
 
     [Fact]
     public void The_lock_runs_on_game_time_so_an_advertisement_holds_it()

@@ -123,9 +123,8 @@ public sealed class Chest_panel : Panel
     /// <summary>Marks the big and mega boxes available when the player has the gems for them.</summary>
     public void CheckChestCristall()
     {
-        var gems = Save.save.cristals_count;
-        Mark(chest_3_on, chest_3_off, gems >= BigBoxPrice);
-        Mark(chest_4_on, chest_4_off, gems >= MegaBoxPrice);
+        Mark(chest_3_on, chest_3_off, Balances.CanPay(Currency.Gems, BigBoxPrice));
+        Mark(chest_4_on, chest_4_off, Balances.CanPay(Currency.Gems, MegaBoxPrice));
     }
 
     /// <summary>The small and star box bars, texts, counts and pictures.</summary>
@@ -159,6 +158,10 @@ public sealed class Chest_panel : Panel
         }
         if (Save.save.chest_1_count > 0)
         {
+            if (!PurchaseLock.TryTake())
+            {
+                return;
+            }
             Save.save.chest_1_count--;
             Give(Type_Reward.chest, 0);
         }
@@ -176,6 +179,10 @@ public sealed class Chest_panel : Panel
         }
         if (Save.save.chest_2_count > 0)
         {
+            if (!PurchaseLock.TryTake())
+            {
+                return;
+            }
             Save.save.chest_2_count--;
             Give(Type_Reward.chest, 1);
         }
@@ -198,6 +205,10 @@ public sealed class Chest_panel : Panel
         }
         if (Save.save.eggCount > 0)
         {
+            if (!PurchaseLock.TryTake())
+            {
+                return;
+            }
             Save.save.eggCount--;
             Give(Type_Reward.egg, 1);
         }
@@ -213,9 +224,13 @@ public sealed class Chest_panel : Panel
         {
             return;
         }
-        if (Balances.TrySpend(Currency.Gems, price))
+        if (Balances.CanPay(Currency.Gems, price))
         {
-            Give(Type_Reward.chest, kind);
+            // The shared lock: a box bought here and a claim elsewhere in the same second cannot both go through.
+            if (PurchaseLock.TryTake() && Balances.TrySpend(Currency.Gems, price))
+            {
+                Give(Type_Reward.chest, kind);
+            }
         }
         else
         {
