@@ -9,6 +9,38 @@ public sealed class WinBarAndLadderTests
 {
     private static Save_json Record => Save.save;
 
+    /// <summary>A match screen once every family's prize has a card to present it.</summary>
+    private static MatchFixture WithPrizeCards()
+    {
+        var f = new MatchFixture();
+        foreach (var family in Enum.GetValues<WinGameRewardPanel.Family>())
+        {
+            RewardCards.Register(WinGameRewardPanel.Prize(family), new FakeRewardCard());
+        }
+        return f;
+    }
+
+    [Fact]
+    public void Without_a_card_for_its_prize_the_bar_is_hidden_and_keeps_its_slots()
+    {
+        using var f = new MatchFixture();
+        Record.event_n = 0;
+        for (var i = 0; i < 10; i++)
+        {
+            f.WinBar.CheckWin(true, 8);
+        }
+        Assert.False(f.WinBar.view!.Active);
+        f.WinBar.Take();
+        Assert.Empty(f.RewardLists);
+        Assert.Equal(1, f.WinBar.rewardCount);
+
+        RewardCards.Register(Type_Reward.luckyPrize, new FakeRewardCard());
+        f.WinBar.Show();
+        Assert.True(f.WinBar.view.Active);
+        f.WinBar.Take();
+        Assert.Single(f.RewardLists);
+    }
+
     [Theory]
     [InlineData(0, false, WinGameRewardPanel.Family.Base)]
     [InlineData(16, true, WinGameRewardPanel.Family.Base)]
@@ -29,7 +61,7 @@ public sealed class WinBarAndLadderTests
     [Fact]
     public void The_tenth_won_match_earns_a_slot_and_taking_it_grants_one_lucky_prize()
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.event_n = 0;
         for (var i = 0; i < 9; i++)
         {
@@ -52,7 +84,7 @@ public sealed class WinBarAndLadderTests
     [Fact]
     public void With_five_slots_earned_wins_count_on_and_taking_grants_five_and_empties_the_bar()
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.event_n = 17;
         for (var i = 0; i < 63; i++)
         {
@@ -71,7 +103,7 @@ public sealed class WinBarAndLadderTests
     [Fact]
     public void The_fifth_slot_taken_starts_the_bar_over()
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.event_n = 22;
         Record.demonSide = false;
         (Record.winAngelGame, Record.rewardAngelGame, Record.addRewardAngelGame) = (4, 5, 4);
@@ -83,7 +115,7 @@ public sealed class WinBarAndLadderTests
     [Fact]
     public void Varu_slots_pay_thirty_varu_cash_each()
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.event_n = 19;
         (Record.winVaruGame, Record.rewardVaruGame, Record.addRewardVaruGame) = (3, 3, 1);
         f.WinBar.Take();
@@ -98,7 +130,7 @@ public sealed class WinBarAndLadderTests
     [InlineData(17, false, "Info.NoEgg")]
     public void Taking_with_nothing_ready_shows_how_far_the_next_slot_is(int mode, bool demon, string key)
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.event_n = mode;
         Record.demonSide = demon;
         for (var i = 0; i < 7; i++)
@@ -114,7 +146,7 @@ public sealed class WinBarAndLadderTests
     [Fact]
     public void A_won_match_on_the_screen_fills_the_bar_of_its_family_only()
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.winBaseGame = 9;
         f.Start(18, 1, [10, 50, 8, 0, 20, 10]);
         Assert.True(f.PlayOut());
@@ -137,7 +169,7 @@ public sealed class WinBarAndLadderTests
     [InlineData(12, 12, 12, 10)]
     public void The_games_ladder_steps_by_one_then_five_and_never_passes_the_limit(int games, int limit, int up, int down)
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.multiplier_max_count = limit;
         Record.game_play_count = games;
         MatchScreen.Plus_game();
@@ -151,7 +183,7 @@ public sealed class WinBarAndLadderTests
     [Fact]
     public void The_ladder_never_goes_below_one_game()
     {
-        using var f = new MatchFixture();
+        using var f = WithPrizeCards();
         Record.game_play_count = 1;
         MatchScreen.Minus_game();
         Assert.Equal(1, Record.game_play_count);

@@ -118,7 +118,9 @@ public static partial class MatchScreen
     /// <summary>Five prize slots filling with won matches, and the button that takes the ready ones.</summary>
     private static void BuildWinBar(Node result, Play_panel screen, MatchView parts)
     {
-        var panel = Ui.Panel(result, "WinBar", new RectF(40, 1410, 1000, 290), Theme.PanelFill, Theme.PanelFillDark, 44);
+        // The bar's component sits on a holder that stays active, so it keeps counting wins while its view is hidden.
+        var holder = result.Add("WinBar", new RectF(40, 1410, 1000, 290));
+        var panel = Ui.Panel(holder, "View", new RectF(0, 0, 1000, 290), Theme.PanelFill, Theme.PanelFillDark, 44);
         panel.GetRequired<Image>().RaycastTarget = false;
         Ui.LocalLabel(panel, "Title", new RectF(30, 6, 700, 70), "Match.WinBar", Theme.SmallSize, TextAlign.Left, Theme.TextMuted);
         var sliders = new Slider[5];
@@ -131,7 +133,7 @@ public static partial class MatchScreen
             sliders[i] = Ui.Bar(slot, "Bar", new RectF(6, 124, 124, 40), Theme.Claim);
             slots[i] = slot;
         }
-        var bar = panel.AddComponent(new WinGameRewardPanel { sliders = sliders, rewardImage = images, rewardTransform = slots });
+        var bar = holder.AddComponent(new WinGameRewardPanel { view = panel, sliders = sliders, rewardImage = images, rewardTransform = slots });
         var take = Ui.Button(panel, "Take", new RectF(770, 90, 200, 170), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.BodySize - 6);
         // Prizes open the reward panel, so they wait until the match has let the player go.
         take.Node.AddComponent(new New_Button { onClick = () => { if (!screen.InMatch) { bar.Take(); } } });

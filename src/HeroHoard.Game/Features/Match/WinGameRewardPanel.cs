@@ -32,6 +32,9 @@ public sealed class WinGameRewardPanel : Behaviour
     /// <summary>Size of a slot that is ready to take.</summary>
     public float maxScale = 1.3f;
 
+    /// <summary>What the player sees of the bar; hidden while the family's prize has no card to present it.</summary>
+    public Node? view;
+
     public Slider[] sliders = [];
     public Image[] rewardImage = [];
     public Node[] rewardTransform = [];
@@ -121,6 +124,9 @@ public sealed class WinGameRewardPanel : Behaviour
         _ => Type_Reward.luckyPrize,
     };
 
+    /// <summary>True when the reward panel can present the family's prize, so the bar may offer it.</summary>
+    public static bool Offered(Family family) => RewardCards.CanPresent(Prize(family));
+
     /// <summary>The message key shown when nothing is ready.</summary>
     public static string NothingKey(Family family) => family switch
     {
@@ -169,6 +175,8 @@ public sealed class WinGameRewardPanel : Behaviour
     public void Show()
     {
         var family = Current();
+        // Wins still count while the bar is hidden; the slots wait for the day their prize can be shown.
+        view?.SetActive(Offered(family));
         var (_, earned, taken) = Counters(family);
         var picture = Picture(family);
         rewardCount = 0;
@@ -210,6 +218,11 @@ public sealed class WinGameRewardPanel : Behaviour
         // The mode may have changed since the bar was drawn; count what is ready now.
         Show();
         var family = Current();
+        if (!Offered(family))
+        {
+            // Nothing could present the prize: the slots stay filled rather than be spent for nothing.
+            return;
+        }
         var (wins, earned, taken) = Counters(family);
         if (rewardCount <= 0)
         {
