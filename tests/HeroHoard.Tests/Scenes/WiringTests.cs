@@ -46,16 +46,17 @@ public sealed class WiringTests : IDisposable
         // Filled at run time: a localised label finds the text on its own node; the keyboard types into the focused field.
         "LocalizedText.text",
         "CustomKeyboard.field",
-        // Compact views that show only part of a component: the mastery header shows the hero alone, the match
-        // result's statuette cell shows the pedestal and the hero's progress.
+        // A compact view that shows only part of its component: the mastery header shows the hero alone.
         "MasterPanel/View/Header: Hero_info_panel.",
+        // The match result keeps a place for the hero's statuette cell, not drawn there yet (the statuette screen
+        // shows the cells); so is the picture whose taps the result blocks while it counts.
         "Result/Hero/Statuette: Hero_Statuette.",
+        "Play_panel.statuette_img",
         // The match screen has no games-limit caption of its own (the main screen's ladder shows it).
         "Play_panel.game_max_count_t",
         // Parts of screens whose features are still to come: quests, hypercharges, the RukusMil collection, mutations.
         "Play_panel.quest_",
         "Play_panel.hyperQuest",
-        "Play_panel.statuette_img",
         "Event_chose_panel.hyperQuest",
         "Hero_main_panel_info.rukusMil",
         "Hero_main_panel_info.mutationLight",
