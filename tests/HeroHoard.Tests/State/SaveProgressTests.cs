@@ -1,6 +1,5 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Mastery;
@@ -39,11 +38,7 @@ public sealed class SaveProgressTests : IDisposable
     /// <summary>A named player on the main screen with no save file yet, the sponsors kept away.</summary>
     private HeadlessHost Named()
     {
-        var host = _game.Host();
-        host.StartToMain();
-        FirstStart.Complete(host);
-        Ads.instance!.noAds = true;
-        host.Seconds(1.1f);
+        var host = FirstStart.NamedWithoutAds(_game.Host());
         File.Delete(_game.SavePath);
         PreferenceStore.DeleteKey(Save.PreferenceKey);
         return host;

@@ -1,6 +1,5 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Modes;
@@ -27,11 +26,7 @@ public sealed class PaidActionTests : IDisposable
 
     private HeadlessHost Named()
     {
-        var host = _game.Host();
-        host.StartToMain();
-        FirstStart.Complete(host);
-        Ads.instance!.noAds = true;
-        host.Seconds(1.1f);
+        var host = FirstStart.NamedWithoutAds(_game.Host());
         Event_manager.info_event += _messages.Add;
         return host;
     }
