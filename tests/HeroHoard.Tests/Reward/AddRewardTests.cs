@@ -378,6 +378,25 @@ public sealed class RewardAdsTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_game_pays_what_is_owed_the_rest_of_a_list_and_a_reward_still_waiting_for_its_ad()
+    {
+        var s = RewardFixture.Record;
+        var (coins, gems, tickets) = (s.coint_count, s.cristals_count, s.league_ticket_count);
+        Save.rewardNoAds = true;
+        Event_manager.addListReward_event.Invoke([new(Type_Reward.coins, 100, 0, 2), new(Type_Reward.cristal, 5, 0, 3)]);
+        Assert.Equal(coins + 100, s.coint_count);
+        // A second giver pays out while the list is up; its reward waits for the interstitial.
+        _f.Give(Type_Reward.tickets, 4);
+        Assert.Equal(tickets, s.league_ticket_count);
+
+        Save.Quitting.Invoke();
+        Assert.Equal((coins + 200, gems + 15, tickets + 4), (s.coint_count, s.cristals_count, s.league_ticket_count));
+        // Settled once: a second close pays nothing more.
+        Save.Quitting.Invoke();
+        Assert.Equal((coins + 200, gems + 15, tickets + 4), (s.coint_count, s.cristals_count, s.league_ticket_count));
+    }
+
+    [Fact]
     public void A_reward_paid_for_a_video_opens_without_an_interstitial()
     {
         Save.rewardNoAds = true;

@@ -157,4 +157,12 @@ public sealed class SaveTests : IDisposable
         _save.OnApplicationPause(true);
         Assert.True(File.Exists(_game.SavePath));
     }
+
+    [Fact]
+    public void What_is_settled_as_the_game_closes_is_in_the_last_write()
+    {
+        Save.Quitting.Add(() => Save.save.coint_count += 40);
+        _save.OnApplicationQuit();
+        Assert.Equal(40, SaveJson.Read(File.ReadAllText(_game.SavePath)).coint_count);
+    }
 }

@@ -60,6 +60,7 @@ public sealed class Save : Behaviour, Initialization
         noClickBack = true;
         instance = null;
         Balances.Reset();
+        Quitting.Clear();
     }
 
     protected override void Awake()
@@ -261,6 +262,16 @@ public sealed class Save : Behaviour, Initialization
         }
     }
 
-    /// <summary>The game is closing: always written.</summary>
-    public void OnApplicationQuit() => Save_game();
+    /// <summary>
+    /// Raised as the game closes, just before its last write: whatever the game still owes the player (a reward
+    /// waiting to be shown) goes into the record now, so closing the window never loses what was paid for.
+    /// </summary>
+    public static Signal Quitting { get; } = new();
+
+    /// <summary>The game is closing: what is owed is settled, then the record is always written.</summary>
+    public void OnApplicationQuit()
+    {
+        Quitting.Invoke();
+        Save_game();
+    }
 }

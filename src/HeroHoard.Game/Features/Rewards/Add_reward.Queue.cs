@@ -1,3 +1,4 @@
+using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 
@@ -175,6 +176,65 @@ public sealed partial class Add_reward
         countOneReward = 0;
         var next = rewardsList[indexReward];
         AddReward(next.typeReward, next.value, next.addValue);
+    }
+
+    /// <summary>
+    /// The game is closing with rewards still owed: the rest of the list being shown, and the rewards waiting for
+    /// their interstitial or for the panel. Their givers have paid, so they go into the record now, unshown.
+    /// Kinds that only a card of their own presents pay on the card's opening and are left to it.
+    /// </summary>
+    private void SettleOwed()
+    {
+        var scratch = new List<RewardStep>();
+        void Pay(Type_Reward type, int value, int addValue)
+        {
+            if (RewardCards.NeedsCard(type))
+            {
+                return;
+            }
+            scratch.Clear();
+            var grant = Grant;
+            grant.Random = Runtime.Random;
+            grant.Promocodes = promocode;
+            grant.Grant(type, value, addValue, scratch);
+        }
+        void PayList(List<AddRewardInfo> list, int from, int shownOfFirst)
+        {
+            for (var i = from; i < list.Count; i++)
+            {
+                var entry = list[i];
+                for (var k = i == from ? shownOfFirst : 0; k < Math.Max(1, entry.count); k++)
+                {
+                    Pay(entry.typeReward, entry.value, entry.addValue);
+                }
+            }
+        }
+        void PayRequest(Request request)
+        {
+            if (request.List is { } list)
+            {
+                PayList(list, 0, 0);
+            }
+            else
+            {
+                Pay(request.Type, request.Value, request.AddValue);
+            }
+        }
+
+        if (_presenting && isListReward && indexReward < rewardsList.Count)
+        {
+            // The entry on the panel is paid already; its further repetitions and the later entries are not.
+            PayList(rewardsList, indexReward, countOneReward + 1);
+            rewardsList = [];
+            indexReward = 0;
+            countOneReward = 0;
+        }
+        foreach (var request in _waitingForAd.Concat(_afterCurrent))
+        {
+            PayRequest(request);
+        }
+        _waitingForAd.Clear();
+        _afterCurrent.Clear();
     }
 
     private void Finish()

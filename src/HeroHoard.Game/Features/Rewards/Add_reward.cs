@@ -75,6 +75,7 @@ public sealed partial class Add_reward : Panel
         instance = this;
         Listen(Event_manager.addReward_event, AddOneReward);
         Listen(Event_manager.addListReward_event, StartListReward);
+        Listen(Save.Quitting, SettleOwed);
     }
 
     private void Changed() => Version++;
