@@ -36,16 +36,8 @@ public static class GameScreens
         LanguageScreen.Register,
         HeroDetailsScreen.Register,
         NameScreen.Register,
-        RegisterRewards,
+        RewardScreen.Register,
         AdScreen.Register,
         ScreensToCome.Register,
     ];
-
-    /// <summary>The reward panel, registered here while its feature is being reshaped.</summary>
-    private static void RegisterRewards(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Reward)
-    {
-        Layer = ScreenLayer.Popups,
-        Build = b => RewardScreen.Build(b.Layer),
-        Frame = [new(Event_manager.open_panel_addreward_event, ScreenFrame.Bare)],
-    });
 }

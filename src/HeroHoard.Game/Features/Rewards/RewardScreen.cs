@@ -12,6 +12,14 @@ public static class RewardScreen
 {
     public static Add_reward? Panel { get; private set; }
 
+    /// <summary>The reward panel: a pop-up over everything, with the frame hidden while it plays.</summary>
+    public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Reward)
+    {
+        Layer = ScreenLayer.Popups,
+        Build = b => Build(b.Layer),
+        Frame = [new(Event_manager.open_panel_addreward_event, ScreenFrame.Bare)],
+    });
+
     public static void Build(Node parent)
     {
         var holder = parent.Add("AddReward", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
