@@ -40,21 +40,11 @@ public sealed class SpriteKeyTests
     [Fact]
     public void The_game_names_pictures_only_through_the_typed_keys()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder != null && !Directory.Exists(Path.Combine(folder.FullName, "src", "HeroHoard.Game")))
-        {
-            folder = folder.Parent;
-        }
-        Assert.NotNull(folder);
         var kinds = string.Join('|', SpriteKeys.All([1]).Select(k => k.Split('/')[0]).Distinct());
         var literal = new System.Text.RegularExpressions.Regex("\\$?\"(" + kinds + ")/", System.Text.RegularExpressions.RegexOptions.IgnoreCase);
-        var game = Path.Combine(folder.FullName, "src", "HeroHoard.Game");
-        var found = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-            .Where(f => Path.GetFileName(f) != "SpriteKeys.cs")
-            .SelectMany(f => File.ReadLines(f).Select((line, i) => (f, i, line)))
-            .Where(x => literal.IsMatch(x.line))
-            .Select(x => $"{Path.GetRelativePath(game, x.f)}:{x.i + 1}")
+        var found = SourceTree.GameLines("SpriteKeys.cs")
+            .Where(x => literal.IsMatch(x.Text))
+            .Select(x => $"{x.File}:{x.Line}")
             .ToList();
         Assert.True(found.Count == 0, "Picture names written by hand: " + string.Join(", ", found));
     }

@@ -60,13 +60,7 @@ public sealed partial class TourTests : IDisposable
     /// <summary>The pictures the window run's check lists (the shots=( … ) line of .ci/run).</summary>
     private static IEnumerable<string> CheckedPictures()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder != null && !File.Exists(Path.Combine(folder.FullName, ".ci", "run")))
-        {
-            folder = folder.Parent;
-        }
-        Assert.NotNull(folder);
-        var match = ShotsLine().Match(File.ReadAllText(Path.Combine(folder.FullName, ".ci", "run")));
+        var match = ShotsLine().Match(File.ReadAllText(Path.Combine(SourceTree.Root, ".ci", "run")));
         Assert.True(match.Success, "no shots=( … ) list in .ci/run");
         var shots = match.Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Assert.NotEmpty(shots);
