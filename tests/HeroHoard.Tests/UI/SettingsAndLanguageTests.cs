@@ -81,9 +81,9 @@ public sealed class SettingsAndLanguageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(7, "中文")]
-    [InlineData(8, "中文")]
-    [InlineData(13, "יהודית")]
+    [InlineData(7, "繁體中文")]
+    [InlineData(8, "简体中文")]
+    [InlineData(13, "עברית")]
     [InlineData(1, "Español")]
     public void The_settings_label_names_the_chosen_language(int language, string label)
     {
@@ -97,6 +97,53 @@ public sealed class SettingsAndLanguageTests : IDisposable
         Save.save.language_n = 99;
         SettingsScreen.Panel.ShowLanguage();
         Assert.Equal(label, HeadlessHost.TextOf("Main/Popups/Settings/View/Card/Language/Change/Label"));
+    }
+
+    /// <summary>Each language named in its own language and script, by its column of the sheet.</summary>
+    public static TheoryData<string, string> LanguageNames => new()
+    {
+        { "English", "English" }, { "Spanish", "Español" }, { "Italian", "Italiano" }, { "French", "Français" },
+        { "German", "Deutsch" }, { "Russian", "Русский" }, { "Portuguese", "Português" },
+        { "ChineseTr", "繁體中文" }, { "ChineseUp", "简体中文" }, { "Korea", "한국어" }, { "Poland", "Polski" },
+        { "Netherlands", "Nederlands" }, { "Turkey", "Türkçe" }, { "Hebrew", "עברית" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LanguageNames))]
+    public void The_language_screen_names_each_language_in_its_own_script(string column, string name)
+    {
+        var host = _game.Host();
+        host.StartToMain();
+        FirstStart.Complete(host);
+        LanguageScreen.Panel!.Open();
+        host.Frames();
+        var n = Array.IndexOf(LocalizationHandler.Columns, column);
+        Assert.Equal(name, HeadlessHost.TextOf($"Main/Popups/Language/View/Card/Lang{n}/Label"));
+    }
+
+    [Fact]
+    public void Every_language_column_has_one_name_and_no_two_names_are_alike()
+    {
+        Assert.Equal(LocalizationHandler.Columns.Length, LanguageNames.Count);
+        Assert.Equal(LocalizationHandler.Columns.Length, LocalizationHandler.ShownNames.Length);
+        Assert.Equal(LocalizationHandler.ShownNames.Length, LocalizationHandler.ShownNames.Distinct().Count());
+    }
+
+    /// <summary>Characters only one of the two Chinese scripts writes this way.</summary>
+    [Theory]
+    [InlineData("ChineseTr", "語時們體", "语时们体")]
+    [InlineData("ChineseUp", "语时们简", "語時們體")]
+    public void Each_Chinese_column_holds_the_script_its_name_says(string column, string own, string other)
+    {
+        LocalizationHandler.Load(Path.Combine(TestGame.ShippedData, LocalizationHandler.SheetName));
+        var n = Array.IndexOf(LocalizationHandler.Columns, column);
+        Save.save.language_n = n;
+        new LocalizationHandler().CheckLanguage();
+        var texts = string.Concat(LocalizationHandler.Keys.Select(LocalizationHandler.Get));
+        Assert.Contains(LocalizationHandler.ShownNames[n], c => own.Contains(c));
+        Assert.DoesNotContain(LocalizationHandler.ShownNames[n], c => other.Contains(c));
+        Assert.Contains(texts, c => own.Contains(c));
+        Assert.DoesNotContain(texts, c => other.Contains(c));
     }
 
     [Fact]

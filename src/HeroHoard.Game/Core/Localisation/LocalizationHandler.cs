@@ -19,11 +19,15 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
         "ChineseTr", "ChineseUp", "Korea", "Poland", "Netherlands", "Turkey", "Hebrew",
     ];
 
-    /// <summary>The names the settings screen shows for each language.</summary>
+    /// <summary>
+    /// The names the settings screen shows for each language, each in its own language and script, so a player
+    /// finds theirs whatever language the game is in. "ChineseTr" holds the traditional characters (語言),
+    /// "ChineseUp" the simplified ones (语言).
+    /// </summary>
     public static readonly string[] ShownNames =
     [
         "English", "Español", "Italiano", "Français", "Deutsch", "Русский", "Português",
-        "中文", "中文", "한국어", "Polski", "Nederlands", "Türk", "יהודית",
+        "繁體中文", "简体中文", "한국어", "Polski", "Nederlands", "Türkçe", "עברית",
     ];
 
     public string dataDir = "Data";
