@@ -21,7 +21,7 @@ public interface IAudioBackend
 /// <summary>No sound at all: the headless host, and machines without an audio device.</summary>
 public sealed class SilentAudio : IAudioBackend
 {
-    public int ClipCount => 189;
+    public int ClipCount => ClipSynth.ClipCount;
 
     public void PlayEffect(int n)
     {

@@ -51,6 +51,7 @@ public sealed class ClipSynthTests
     [InlineData(30, 30, 0.05, 0.15)]
     [InlineData(31, 184, 0.3, 0.9)]
     [InlineData(185, 188, 0.05, 1.2)]
+    [InlineData(189, 189, 0.3, 0.9)]
     public void Clips_last_as_long_as_their_kind(int first, int last, double shortest, double longest)
     {
         for (var n = first; n <= last; n++)

@@ -1,4 +1,6 @@
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Rewards;
+using HeroHoard.Game.Platform;
 using Xunit;
 
 namespace HeroHoard.Tests;
@@ -117,6 +119,23 @@ public sealed class HeroCatalogueDataTests
 
         Assert.Equal(sounds.Count, sounds.Distinct().Count());
         Assert.True(Heroes.Count(h => h.music_win == 0 || h.music_los == 0) <= 10, "too many heroes without a voice");
+    }
+
+    [Fact]
+    public void Every_hero_sound_is_a_voice_line_of_its_own_and_never_an_effect()
+    {
+        var effects = new List<string>();
+        foreach (var hero in Heroes)
+        {
+            foreach (var (field, sound) in new[] { ("win", hero.music_win), ("loss", hero.music_los) })
+            {
+                if (sound != 0 && (!ClipSynth.IsVoiceLine(sound) || ClipSynth.IsMusic(sound) || sound == Hero_add_power.PointSound))
+                {
+                    effects.Add($"hero {hero.id} {field}: clip {sound}");
+                }
+            }
+        }
+        Assert.True(effects.Count == 0, "hero sounds that are not voice lines: " + string.Join(", ", effects));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class RecordingAudio : IAudioBackend
 
     public List<int> TracksStarted { get; } = [];
 
-    public int ClipCount => 189;
+    public int ClipCount => ClipSynth.ClipCount;
 
     public void PlayEffect(int n) => Effects.Add(n);
 

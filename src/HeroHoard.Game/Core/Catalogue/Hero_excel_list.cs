@@ -1,5 +1,6 @@
 using System.Globalization;
 using CsvHelper;
+using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Core;
 
@@ -17,12 +18,6 @@ public sealed class Hero_excel_list
 
     /// <summary>Highest attribute rating (lit bars out of five).</summary>
     public const int RatingMax = 5;
-
-    /// <summary>First sound number of the hero voices.</summary>
-    public const int VoiceSoundFirst = 30;
-
-    /// <summary>Last sound number of the hero voices.</summary>
-    public const int VoiceSoundLast = 184;
 
     private static readonly Column[] _columns =
     [
@@ -166,9 +161,10 @@ public sealed class Hero_excel_list
 
         void VoiceSound(string field, int value)
         {
-            if (value != 0 && (value < VoiceSoundFirst || value > VoiceSoundLast))
+            // An effect here would play, say, the power point tick as the hero's cheer.
+            if (value != 0 && !ClipSynth.IsVoiceLine(value))
             {
-                Fail(field, $"{value} is neither 0 (no sound) nor a voice sound from {VoiceSoundFirst} to {VoiceSoundLast}");
+                Fail(field, $"{value} is neither 0 (no sound) nor a voice line ({ClipSynth.FirstVoice} to {ClipSynth.LastVoice} or {ClipSynth.LateVoice})");
             }
         }
 

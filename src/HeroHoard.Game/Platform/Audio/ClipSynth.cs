@@ -8,12 +8,19 @@ namespace HeroHoard.Game.Platform;
 /// </summary>
 public static class ClipSynth
 {
-    public const int ClipCount = 189;
+    public const int ClipCount = 190;
     public const int DefaultSampleRate = 22_050;
 
-    /// <summary>The numbers heroes take their win and loss voice lines from.</summary>
-    public const int FirstVoice = VoiceLine.Tick;
+    /// <summary>
+    /// The heroes' win and loss voice lines: 31 to 184, and 189, added when every number of that range had its
+    /// hero. Clip 30, the power point tick, is sung by the same voice but is an effect, never a hero's line.
+    /// </summary>
+    public const int FirstVoice = VoiceLine.Tick + 1;
     public const int LastVoice = 184;
+    public const int LateVoice = 189;
+
+    /// <summary>Whether clip n is one of the heroes' voice lines.</summary>
+    public static bool IsVoiceLine(int n) => (n >= FirstVoice && n <= LastVoice) || n == LateVoice;
 
     private const int WavHeaderBytes = 44;
 
@@ -30,7 +37,7 @@ public static class ClipSynth
         {
             return song.Render(sampleRate);
         }
-        if (n >= FirstVoice && n <= LastVoice)
+        if (n == VoiceLine.Tick || IsVoiceLine(n))
         {
             return VoiceLine.Render(n, sampleRate);
         }
