@@ -136,6 +136,9 @@ public sealed class HeroCatalogueDataTests
             }
         }
         Assert.True(effects.Count == 0, "hero sounds that are not voice lines: " + string.Join(", ", effects));
+        // The sound player drops a number beyond the backend's clips, so every line must be one the machine has.
+        var lastLine = Heroes.Max(h => Math.Max(h.music_win, h.music_los));
+        Assert.All(new IAudioBackend[] { new SilentAudio(), new RecordingAudio() }, backend => Assert.InRange(lastLine, 0, backend.ClipCount - 1));
     }
 
     [Fact]
