@@ -1,3 +1,4 @@
+using System.Text;
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 
@@ -172,16 +173,36 @@ public sealed class Name_panel : Panel
     {
         if (okImage != null)
         {
-            var ready = !string.IsNullOrWhiteSpace(input?.Text);
+            var ready = !IsBlank(input?.Text);
             okImage.Tint = ready ? Theme.Claim : new Rgba(110, 110, 130);
             okImage.GradientBottom = ready ? Theme.ClaimBottom : new Rgba(80, 80, 100);
         }
     }
 
+    /// <summary>
+    /// Whether a name shows nothing: empty, or only spaces, zero-width and format characters, fillers and lone
+    /// variation selectors. Such a name is refused like an empty one.
+    /// </summary>
+    public static bool IsBlank(string? name)
+    {
+        foreach (var rune in (name ?? "").EnumerateRunes())
+        {
+            if (!IsInvisible(rune))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool IsInvisible(Rune rune) =>
+        TextCoverage.NeedsNoGlyph(rune)
+        || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x034F or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
+
     public void Ok()
     {
         var name = input?.Text.Trim() ?? "";
-        if (name.Length == 0)
+        if (IsBlank(name))
         {
             Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.Name"));
             return;
