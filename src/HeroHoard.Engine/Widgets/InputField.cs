@@ -63,15 +63,20 @@ public sealed class InputField : Behaviour
         {
             return value;
         }
-        // Whole characters only, up to both limits: a letter is never cut from its marks.
         var kept = 0;
         var count = 0;
         var e = StringInfo.GetTextElementEnumerator(value);
-        while (e.MoveNext())
+        while (e.MoveNext() && (CharacterLimit <= 0 || count < CharacterLimit))
         {
             var end = e.ElementIndex + e.GetTextElement().Length;
-            if ((CharacterLimit > 0 && count == CharacterLimit) || (stored > 0 && end > stored))
+            if (stored > 0 && end > stored)
             {
+                // A letter heavy with marks keeps the marks that fit; a surrogate pair is never split.
+                kept = stored;
+                if (char.IsLowSurrogate(value[kept]) && char.IsHighSurrogate(value[kept - 1]))
+                {
+                    kept--;
+                }
                 break;
             }
             kept = end;

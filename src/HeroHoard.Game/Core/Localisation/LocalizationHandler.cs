@@ -226,7 +226,7 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
             }
             if (!string.IsNullOrEmpty(text))
             {
-                GameLog.LogOnce($"Fonts: no font here draws every character of the {Columns[_column]} texts; those are shown in English");
+                GameLog.LogOnce($"Fonts: no font here draws every character of the {EnglishNames[_column]} texts; those are shown in English");
             }
             if (!string.IsNullOrEmpty(texts[0]))
             {
