@@ -77,6 +77,17 @@ public sealed partial class TourTextTests : IDisposable
         Assert.All(firstFrames, value => Assert.Equal(expected, value));
     }
 
+    [Fact]
+    public void A_sheet_that_cannot_be_read_early_is_still_reported_by_the_start_up_step()
+    {
+        File.WriteAllText(Path.Combine(_game.DataDir, LocalizationHandler.SheetName), "Name,English\nLoading.Title,Loading\n");
+        var handler = new LocalizationHandler { dataDir = _game.DataDir, systemLanguage = "de-DE" };
+        handler.ReadEarly();
+        Assert.False(LocalizationHandler.HasKey("Loading.Title"));
+        var failure = Assert.Throws<DataFileException>(() => handler.Init().MoveNext());
+        Assert.Contains("Key", failure.Message);
+    }
+
     /// <summary>The sheet's own cell for a key and language, read straight from the file.</summary>
     private static string ExpectedText(string key, int language)
     {

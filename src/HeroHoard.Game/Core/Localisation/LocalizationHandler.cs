@@ -75,9 +75,17 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
     public void ReadEarly()
     {
         var path = Path.Combine(dataDir, SheetName);
-        if (_readFrom != path)
+        try
         {
-            Load(path);
+            if (_readFrom != path)
+            {
+                Load(path);
+            }
+        }
+        catch (Exception e) when (e is DataFileException or CsvHelperException or IOException or UnauthorizedAccessException)
+        {
+            // A sheet that cannot be read stays unread: the start-up step reads it again and reports it there.
+            _table.Clear();
         }
         _column = LanguageFromSystem(systemLanguage);
         _changes++;
