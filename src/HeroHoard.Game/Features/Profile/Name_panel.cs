@@ -33,17 +33,27 @@ public sealed class Name_panel : Panel
     /// <summary>The icon picked on the screen; it becomes the profile icon on confirm.</summary>
     public int chosen;
 
-    private bool _listening;
+    /// <summary>Icon taps count only from showing the screen until the main screen or the statistics open.</summary>
+    private bool _choosing;
 
     protected override void Awake()
     {
         Listen(Event_manager.newLocalization_event, FirstStart);
         Listen(Event_manager.open_name_panel_event, Showing);
-        Listen(Event_manager.open_main_panel_event, StopListening);
-        Listen(Event_manager.open_statistics_panel_event, StopListening);
+        Listen(Event_manager.open_main_panel_event, StopChoosing);
+        Listen(Event_manager.open_statistics_panel_event, StopChoosing);
+        Listen(Event_manager.chose_icon_event, ChoseWhileChoosing);
     }
 
-    protected override void OnDisable() => StopListening();
+    protected override void OnDisable() => StopChoosing();
+
+    private void ChoseWhileChoosing(int n)
+    {
+        if (_choosing)
+        {
+            Chose(n);
+        }
+    }
 
     private void FirstStart()
     {
@@ -63,11 +73,7 @@ public sealed class Name_panel : Panel
 
     private void Showing()
     {
-        if (!_listening)
-        {
-            Event_manager.chose_icon_event += Chose;
-            _listening = true;
-        }
+        _choosing = true;
         UnlockIcons();
         firstCaption?.SetActive(!Save.save.new_game);
         renameCaption?.SetActive(Save.save.new_game);
@@ -77,14 +83,7 @@ public sealed class Name_panel : Panel
         Input_name();
     }
 
-    private void StopListening()
-    {
-        if (_listening)
-        {
-            Event_manager.chose_icon_event -= Chose;
-            _listening = false;
-        }
-    }
+    private void StopChoosing() => _choosing = false;
 
     /// <summary>Unlocked icons are white and clickable; the others dim and inert.</summary>
     public void UnlockIcons()
