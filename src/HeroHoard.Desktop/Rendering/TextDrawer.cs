@@ -24,6 +24,7 @@ public sealed class TextDrawer
         public float H;
         public bool Wrap;
         public bool Shrink;
+        public bool Literal;
         public int Generation = -1;
         public TextLayout? Layout;
     }
@@ -34,13 +35,20 @@ public sealed class TextDrawer
         _advance = fonts.Advance;
     }
 
-    /// <summary>The layout of a text for a box of the given canvas size, reused while nothing changes.</summary>
+    /// <summary>
+    /// The layout of a text for a box of the given canvas size, reused while nothing changes. What a player types
+    /// (a text field, a literal text such as a name) is laid out as it is; colour tags are read only in the game's
+    /// own texts.
+    /// </summary>
     public TextLayout Layout(object owner, string value, Rgba color, float size, float width, float height, bool wrap, bool shrink)
     {
         var c = _cache.GetOrCreateValue(owner);
+        var literal = owner is InputField || owner is HeroHoard.Engine.Text { Literal: true };
         if (c.Layout == null || c.Generation != _fonts.Generation || !ReferenceEquals(c.Value, value) && c.Value != value
-            || c.Color != color || c.Size != size || c.W != width || c.H != height || c.Wrap != wrap || c.Shrink != shrink)
+            || c.Color != color || c.Size != size || c.W != width || c.H != height || c.Wrap != wrap || c.Shrink != shrink
+            || c.Literal != literal)
         {
+            c.Literal = literal;
             c.Value = value;
             c.Color = color;
             c.Size = size;
@@ -49,7 +57,8 @@ public sealed class TextDrawer
             c.Wrap = wrap;
             c.Shrink = shrink;
             c.Generation = _fonts.Generation;
-            c.Layout = TextLayout.Build(HeroHoard.Engine.Text.ParseRuns(value, color), size, width, height, wrap, shrink, _advance);
+            var runs = literal ? HeroHoard.Engine.Text.LiteralRuns(value, color) : HeroHoard.Engine.Text.ParseRuns(value, color);
+            c.Layout = TextLayout.Build(runs, size, width, height, wrap, shrink, _advance);
         }
         return c.Layout;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using HeroHoard.Engine;
 using Raylib_cs;
 
@@ -7,7 +8,9 @@ namespace HeroHoard.Desktop.Typography;
 /// <summary>
 /// The game's text fonts: a bold sans for most characters and fallback faces for scripts it lacks, each loaded
 /// with only the characters the game shows. A character seen for the first time is queued and the atlases are
-/// rebuilt a moment later (at most a few times a second); until then it takes the space of a blank.
+/// rebuilt a moment later (at most a few times a second); until then it takes the space of a blank. A character
+/// no font here has is drawn as an empty box, so a text is never blank; the game is told which characters those
+/// are (<see cref="TextCoverage"/>) and shows its own texts in English instead.
 /// </summary>
 public sealed class FontBook : IDisposable
 {
@@ -25,6 +28,9 @@ public sealed class FontBook : IDisposable
 
     /// <summary>Advance given to a character that has no glyph (yet).</summary>
     private const float BlankAdvance = 0.5f;
+
+    /// <summary>The box drawn for a character no font has, as shares of the font size (left, top, width, height).</summary>
+    private static readonly (float X, float Y, float W, float H) _missingBox = (0.06f, 0.2f, 0.38f, 0.6f);
 
     private readonly List<FontFace> _faces = [];
     private readonly Queue<string> _unopened;
@@ -85,6 +91,7 @@ public sealed class FontBook : IDisposable
         {
             GameLog.Log($"Fonts: {face.Name} at {face.LoadSize} px with {face.CharacterCount} characters{(face == main ? " (main)" : "")}");
         }
+        TextCoverage.Covers = book.Covers;
         return book;
     }
 
@@ -126,6 +133,24 @@ public sealed class FontBook : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether some font here draws a character. Asking may open fallback faces; a character that has one is
+    /// queued, so it is loaded by the time it is drawn.
+    /// </summary>
+    public bool Covers(int cp)
+    {
+        if (!_owner.TryGetValue(cp, out var face))
+        {
+            Resolve(cp);
+            face = _owner.GetValueOrDefault(cp);
+            if (face != null)
+            {
+                _pending.Add(cp);
+            }
+        }
+        return face != null;
+    }
+
     /// <summary>The glyph of a character; false (and the character queued) when none is loaded.</summary>
     public bool TryGlyph(int cp, out Glyph glyph)
     {
@@ -146,7 +171,16 @@ public sealed class FontBook : IDisposable
     /// <summary>Draws one character with its top-left line corner at (x, y).</summary>
     public void Draw(int cp, float x, float y, float size, Color color)
     {
-        if (!TryGlyph(cp, out var g) || g.Source.Width <= 0)
+        if (!TryGlyph(cp, out var g))
+        {
+            if (_owner.TryGetValue(cp, out var face) && face == null && (!Rune.TryCreate(cp, out var rune) || !TextCoverage.NeedsNoGlyph(rune)))
+            {
+                var box = new Rectangle(x + (_missingBox.X * size), y + (_missingBox.Y * size), _missingBox.W * size, _missingBox.H * size);
+                Raylib.DrawRectangleLinesEx(box, Math.Max(1, size * 0.06f), color);
+            }
+            return;
+        }
+        if (g.Source.Width <= 0)
         {
             return;
         }
@@ -197,7 +231,7 @@ public sealed class FontBook : IDisposable
         _owner[cp] = face;
         if (face == null)
         {
-            GameLog.LogOnce($"Fonts: no font here has {Scripts.NameOf(cp)} characters; they are left blank");
+            GameLog.LogOnce($"Fonts: no font here has {Scripts.NameOf(cp)} characters; the game's texts in them are shown in English, other such characters as boxes");
             return;
         }
         face.Assign(cp);

@@ -55,10 +55,9 @@ public static class InputMapper
 
         for (var cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
         {
-            if (cp >= 32 && cp != 127)
-            {
-                input.TypeCodepoint(cp);
-            }
+            // The key event's number may be no character (half a surrogate pair from a tool such as xdotool);
+            // the input state drops those.
+            input.TypeCodepoint(cp);
         }
     }
 }

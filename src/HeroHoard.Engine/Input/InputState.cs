@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace HeroHoard.Engine;
 
 /// <summary>The pointer, keys and typed text of the current frame, in canvas coordinates.</summary>
@@ -23,20 +26,36 @@ public sealed class InputState
 
     public void PressKey(Key key) => _pressed.Add(key);
 
-    public void TypeCodepoint(int codepoint) => _typed.Add(codepoint);
-
-    public void TypeText(string text)
+    /// <summary>
+    /// A typed character. A key event may carry a number that is no character at all (half of a surrogate pair,
+    /// or past U+10FFFF); such a number is ignored, as are control characters.
+    /// </summary>
+    public void TypeCodepoint(int codepoint)
     {
-        for (var i = 0; i < text.Length; i++)
+        if (IsTypable(codepoint))
         {
-            var cp = char.ConvertToUtf32(text, i);
-            if (char.IsHighSurrogate(text[i]))
-            {
-                i++;
-            }
-            _typed.Add(cp);
+            _typed.Add(codepoint);
         }
     }
+
+    /// <summary>Types each character of a text; a lone half of a surrogate pair is skipped.</summary>
+    public void TypeText(string text)
+    {
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            var status = Rune.DecodeFromUtf16(rest, out var rune, out var used);
+            if (status == OperationStatus.Done)
+            {
+                TypeCodepoint(rune.Value);
+            }
+            rest = rest[Math.Max(1, used)..];
+        }
+    }
+
+    /// <summary>Whether a number is a character a player can type: a Unicode scalar value that is not a control.</summary>
+    public static bool IsTypable(int codepoint) =>
+        Rune.IsValid(codepoint) && !Rune.IsControl(new Rune(codepoint));
 
     public void MovePointer(float x, float y)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text;
 
 namespace HeroHoard.Engine;
@@ -15,6 +17,16 @@ public sealed class InputField : Behaviour
 
     /// <summary>The most characters (text elements) the field takes; 0 means no limit.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>Stored units (UTF-16) allowed for each character of the limit: room for an emoji with a modifier.</summary>
+    public const int UnitsPerCharacter = 4;
+
+    /// <summary>
+    /// The most UTF-16 units the field stores; 0 means <see cref="UnitsPerCharacter"/> for each character of the
+    /// limit. One letter may carry any number of combining marks and still count as one character, so the
+    /// characters alone do not bound what is stored.
+    /// </summary>
+    public int StoredLimit { get; set; }
 
     public string Placeholder { get; set; } = "";
 
@@ -46,24 +58,48 @@ public sealed class InputField : Behaviour
 
     private string Limit(string value)
     {
-        if (CharacterLimit <= 0)
+        var stored = StoredLimit > 0 ? StoredLimit : CharacterLimit * UnitsPerCharacter;
+        if (CharacterLimit <= 0 && StoredLimit <= 0)
         {
             return value;
         }
-        var info = new System.Globalization.StringInfo(value);
-        return info.LengthInTextElements <= CharacterLimit ? value : info.SubstringByTextElements(0, CharacterLimit);
+        var kept = 0;
+        var count = 0;
+        var e = StringInfo.GetTextElementEnumerator(value);
+        while (e.MoveNext() && (CharacterLimit <= 0 || count < CharacterLimit))
+        {
+            var end = e.ElementIndex + e.GetTextElement().Length;
+            if (stored > 0 && end > stored)
+            {
+                // A letter heavy with marks keeps the marks that fit; a surrogate pair is never split.
+                kept = stored;
+                if (char.IsLowSurrogate(value[kept]) && char.IsHighSurrogate(value[kept - 1]))
+                {
+                    kept--;
+                }
+                break;
+            }
+            kept = end;
+            count++;
+        }
+        return kept == value.Length ? value : value[..kept];
     }
 
-    /// <summary>Types text at the end, as the on-screen or physical keyboard does.</summary>
+    /// <summary>
+    /// Types text at the end, as the on-screen or physical keyboard does. Control characters and anything that
+    /// is no character (half of a surrogate pair) are left out.
+    /// </summary>
     public void Append(string typed)
     {
         var sb = new StringBuilder(_text);
-        foreach (var ch in typed)
+        var rest = typed.AsSpan();
+        while (!rest.IsEmpty)
         {
-            if (!char.IsControl(ch))
+            if (Rune.DecodeFromUtf16(rest, out var rune, out var used) == OperationStatus.Done && !Rune.IsControl(rune))
             {
-                sb.Append(ch);
+                sb.Append(rest[..used]);
             }
+            rest = rest[Math.Max(1, used)..];
         }
         SetText(sb.ToString(), true);
     }
@@ -75,7 +111,7 @@ public sealed class InputField : Behaviour
         {
             return;
         }
-        var info = new System.Globalization.StringInfo(_text);
+        var info = new StringInfo(_text);
         SetText(info.LengthInTextElements <= 1 ? "" : info.SubstringByTextElements(0, info.LengthInTextElements - 1), true);
     }
 
@@ -91,7 +127,11 @@ public sealed class InputField : Behaviour
             var sb = new StringBuilder();
             foreach (var cp in input.TypedCodepoints)
             {
-                sb.Append(char.ConvertFromUtf32(cp));
+                // The input state already drops numbers that are no character; this field never trusts it to.
+                if (Rune.TryCreate(cp, out var rune))
+                {
+                    sb.Append(rune.ToString());
+                }
             }
             Append(sb.ToString());
         }

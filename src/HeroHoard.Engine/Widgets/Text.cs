@@ -7,7 +7,7 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>A line or block of text; supports &lt;color=#RRGGBB&gt;…&lt;/color&gt; tags.</summary>
+/// <summary>A line or block of text; supports &lt;color=#RRGGBB&gt;…&lt;/color&gt; tags unless it is literal.</summary>
 public sealed class Text : Behaviour
 {
     public string Value { get; set; } = "";
@@ -25,6 +25,12 @@ public sealed class Text : Behaviour
     /// <summary>Dark outline width in canvas units (0 = none), the game's bold cartoon look.</summary>
     public float Outline { get; set; } = 3;
 
+    /// <summary>
+    /// Shows the value exactly as it is, tags and all: for what a player typed (a name), which must never
+    /// turn into colours or hide part of itself.
+    /// </summary>
+    public bool Literal { get; set; }
+
     public Text()
     {
     }
@@ -40,7 +46,10 @@ public sealed class Text : Behaviour
     public readonly record struct Run(string Text, Rgba Color);
 
     /// <summary>Splits the value into coloured runs; unknown or broken tags are kept as plain text.</summary>
-    public IReadOnlyList<Run> Runs() => ParseRuns(Value, Color);
+    public IReadOnlyList<Run> Runs() => Literal ? LiteralRuns(Value, Color) : ParseRuns(Value, Color);
+
+    /// <summary>The value as one run in the base colour, its tags kept as characters.</summary>
+    public static List<Run> LiteralRuns(string value, Rgba baseColor) => value.Length == 0 ? [] : [new Run(value, baseColor)];
 
     public static List<Run> ParseRuns(string value, Rgba baseColor)
     {

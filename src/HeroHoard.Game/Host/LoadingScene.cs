@@ -8,6 +8,11 @@ public static class LoadingScene
 {
     public static Node Build()
     {
+        var persistent = GameHost.PersistentRoot!;
+        Node P(string name) => persistent.Find(name)!;
+        // The sheet is read before the screen is drawn, or its first frames would show keys for texts.
+        P("LocalizationHandler").GetComponent<LocalizationHandler>()?.ReadEarly();
+
         var root = new Node("Loading", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         Ui.Backdrop(root);
         Ui.Picture(root, "Logo", new RectF(140, 420, 800, 560), SpriteKeys.Logo);
@@ -22,8 +27,6 @@ public static class LoadingScene
         var loadData = root.Add("LoadData", default);
         loadData.AddComponent(new LoadData { load_slider = bar, load_t = percent, buildMain = MainScene.Build });
 
-        var persistent = GameHost.PersistentRoot!;
-        Node P(string name) => persistent.Find(name)!;
         root.Add("StartScene", default).AddComponent(new StartScene
         {
             list_init =

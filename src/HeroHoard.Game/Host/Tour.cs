@@ -56,7 +56,7 @@ public static class Tour
         }
         yield return new ScenarioStep("menu", Act: () => ScreenRegistry.Open(ScreenIds.Menu), WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new ScenarioStep("settings", Act: () => ScreenRegistry.Open(ScreenIds.Settings), WaitSeconds: 0.6f, Capture: "settings.png");
-        // The same screens in a right-to-left and a Cyrillic language.
+        // The same screens in a right-to-left, a Cyrillic and two East Asian languages.
         yield return new ScenarioStep("settings in Hebrew", Act: () => LanguageScreen.Panel?.New_Language(13), WaitSeconds: 0.4f, Capture: "settings-he.png");
         yield return new ScenarioStep("menu in Russian", Act: () =>
         {
@@ -64,6 +64,7 @@ public static class Tour
             CommandHandler.Back();
         }, WaitSeconds: 0.4f, Capture: "menu-ru.png");
         yield return new ScenarioStep("menu in Chinese", Act: () => LanguageScreen.Panel?.New_Language(8), WaitSeconds: 0.4f, Capture: "menu-zh.png");
+        yield return new ScenarioStep("menu in Korean", Act: () => LanguageScreen.Panel?.New_Language(9), WaitSeconds: 0.4f, Capture: "menu-ko.png");
         yield return new ScenarioStep("back to English", Act: () =>
         {
             LanguageScreen.Panel?.New_Language(0);

@@ -125,8 +125,8 @@ public sealed class SettingsAndLanguageTests : IDisposable
     public void Every_language_column_has_one_name_and_no_two_names_are_alike()
     {
         Assert.Equal(LocalizationHandler.Columns.Length, LanguageNames.Count);
-        Assert.Equal(LocalizationHandler.Columns.Length, LocalizationHandler.ShownNames.Length);
-        Assert.Equal(LocalizationHandler.ShownNames.Length, LocalizationHandler.ShownNames.Distinct().Count());
+        Assert.Equal(LocalizationHandler.Columns.Length, LocalizationHandler.OwnNames.Length);
+        Assert.Equal(LocalizationHandler.OwnNames.Length, LocalizationHandler.OwnNames.Distinct().Count());
     }
 
     /// <summary>Characters only one of the two Chinese scripts writes this way.</summary>
@@ -140,8 +140,8 @@ public sealed class SettingsAndLanguageTests : IDisposable
         Save.save.language_n = n;
         new LocalizationHandler().CheckLanguage();
         var texts = string.Concat(LocalizationHandler.Keys.Select(LocalizationHandler.Get));
-        Assert.Contains(LocalizationHandler.ShownNames[n], c => own.Contains(c));
-        Assert.DoesNotContain(LocalizationHandler.ShownNames[n], c => other.Contains(c));
+        Assert.Contains(LocalizationHandler.OwnNames[n], c => own.Contains(c));
+        Assert.DoesNotContain(LocalizationHandler.OwnNames[n], c => other.Contains(c));
         Assert.Contains(texts, c => own.Contains(c));
         Assert.DoesNotContain(texts, c => other.Contains(c));
     }

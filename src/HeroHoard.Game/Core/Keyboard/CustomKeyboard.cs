@@ -5,7 +5,9 @@ namespace HeroHoard.Game.Core;
 
 /// <summary>
 /// The in-game keyboard: a layout in the game's language and an English one, each in lower and upper
-/// case, and a symbol panel. It types into the field it was opened for.
+/// case, and a symbol panel. It types into the field it was opened for. The language key switches between
+/// the two layouts and names the one it switches to; where the game's language types on the English
+/// layout, it steps through every other layout instead. While it is open, the back key closes it.
 /// </summary>
 public sealed class CustomKeyboard : Singleton<CustomKeyboard>
 {
@@ -23,6 +25,13 @@ public sealed class CustomKeyboard : Singleton<CustomKeyboard>
     public List<Text> languageName = [];
     public List<Text> languageNameCaps = [];
 
+    /// <summary>The label of the key that switches between letters and symbols.</summary>
+    public Text? symbolName;
+
+    /// <summary>What the symbol key says over letters, and over symbols.</summary>
+    public const string SymbolsLabel = "?123";
+    public const string LettersLabel = "ABC";
+
     /// <summary>The layout shown.</summary>
     public int language;
 
@@ -32,6 +41,24 @@ public sealed class CustomKeyboard : Singleton<CustomKeyboard>
     public int clickSound = New_Button.ClickSound;
 
     public InputField? field;
+
+    /// <summary>The frame in which the back key closed the keyboard: that press is used up.</summary>
+    private long _closedByBackKey = -1;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        CommandHandler.HoldBackKeyWhile(() => instance == this && (IsOpen || _closedByBackKey == Runtime.FrameCount));
+    }
+
+    protected override void Update()
+    {
+        if (IsOpen && Runtime.Input.WasPressed(Key.Escape))
+        {
+            Close();
+            _closedByBackKey = Runtime.FrameCount;
+        }
+    }
 
     private void Click()
     {
@@ -45,9 +72,9 @@ public sealed class CustomKeyboard : Singleton<CustomKeyboard>
     public void Open(InputField target)
     {
         field = target;
-        language = Math.Clamp(Save.save.language_n, 0, KeyboardLayouts.Count - 1);
+        language = Home;
         mainPanel?.SetActive(true);
-        SetLabel(language != 0 ? KeyboardLayouts.Labels[0] : KeyboardLayouts.Labels[Math.Clamp(Save.save.language_n, 0, 13)]);
+        SetLabel(KeyboardLayouts.Labels[Next(language)]);
         OpenLanguage();
     }
 
@@ -80,23 +107,12 @@ public sealed class CustomKeyboard : Singleton<CustomKeyboard>
         field = null;
     }
 
-    /// <summary>Switches between English and the game's language; the toggle names the other one.</summary>
+    /// <summary>Switches to the layout the key names; the key then names the next one.</summary>
     public void ChoseLanguage()
     {
         Click();
-        if (language == 0)
-        {
-            language = Math.Clamp(Save.save.language_n, 0, KeyboardLayouts.Count - 1);
-            SetLabel(KeyboardLayouts.Labels[0]);
-        }
-        else
-        {
-            if (language <= 13)
-            {
-                SetLabel(KeyboardLayouts.Labels[language]);
-            }
-            language = 0;
-        }
+        language = Next(language);
+        SetLabel(KeyboardLayouts.Labels[Next(language)]);
         if (caps)
         {
             OpenLanguageCaps();
@@ -105,6 +121,24 @@ public sealed class CustomKeyboard : Singleton<CustomKeyboard>
         {
             OpenLanguage();
         }
+    }
+
+    /// <summary>The layout of the game's language.</summary>
+    private static int Home => Math.Clamp(Save.save.language_n, 0, KeyboardLayouts.Count - 1);
+
+    /// <summary>
+    /// The layout the language key gives after the one shown: English and back where the game's language has
+    /// letters of its own, else each other layout in turn.
+    /// </summary>
+    public static int Next(int shown)
+    {
+        var home = KeyboardLayouts.Distinct(Home);
+        if (home != 0)
+        {
+            return KeyboardLayouts.Distinct(shown) == 0 ? home : 0;
+        }
+        var all = KeyboardLayouts.DistinctLayouts;
+        return all[(Array.IndexOf(all, KeyboardLayouts.Distinct(shown)) + 1) % all.Length];
     }
 
     private void SetLabel(string label)
@@ -122,6 +156,10 @@ public sealed class CustomKeyboard : Singleton<CustomKeyboard>
             panel.SetActive(false);
         }
         symbolPanel?.SetActive(false);
+        if (symbolName != null)
+        {
+            symbolName.Value = SymbolsLabel;
+        }
     }
 
     public void OpenLanguage()
@@ -149,6 +187,10 @@ public sealed class CustomKeyboard : Singleton<CustomKeyboard>
         Click();
         HideLayouts();
         symbolPanel?.SetActive(true);
+        if (symbolName != null)
+        {
+            symbolName.Value = LettersLabel;
+        }
     }
 
     public void CloseSymbol()

@@ -44,7 +44,7 @@ public static class KeyboardBuilder
                 keyboard.OpenLanguageCaps();
             }
         });
-        Control(controls, "Symbols", ref x, 150, "?123", () =>
+        keyboard.symbolName = Control(controls, "Symbols", ref x, 150, CustomKeyboard.SymbolsLabel, () =>
         {
             if (keyboard.symbolPanel!.Active)
             {

@@ -37,6 +37,16 @@ public static class KeyboardLayouts
 
     public static string[] Rows(int language) => _rows.TryGetValue(language, out var rows) ? rows : _english;
 
+    /// <summary>The first language number with the same letters as this one (Dutch types on the English layout).</summary>
+    public static int Distinct(int language)
+    {
+        var rows = Rows(language);
+        return Enumerable.Range(0, Count).First(n => Rows(n).SequenceEqual(rows));
+    }
+
+    /// <summary>Each layout once, by its first language number.</summary>
+    public static int[] DistinctLayouts { get; } = [.. Enumerable.Range(0, Count).Where(n => Distinct(n) == n)];
+
     /// <summary>The keys of a row: one text element per key.</summary>
     public static IEnumerable<string> Keys(string row)
     {

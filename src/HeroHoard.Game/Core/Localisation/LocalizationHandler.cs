@@ -1,12 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using CsvHelper;
+using HeroHoard.Engine;
 
 namespace HeroHoard.Game.Core;
 
 /// <summary>
 /// The localisation sheet: a "Key" column and one column per language. Texts are looked up at display time;
-/// a text missing in the chosen language falls back to English, then to the key itself.
+/// a text missing in the chosen language falls back to English, then to the key itself. A text in a script
+/// no font on the machine draws is shown in English too, so nothing is left blank.
 /// </summary>
 public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initialization
 {
@@ -20,15 +22,24 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
     ];
 
     /// <summary>
-    /// The names the settings screen shows for each language, each in its own language and script, so a player
-    /// finds theirs whatever language the game is in. "ChineseTr" holds the traditional characters (語言),
-    /// "ChineseUp" the simplified ones (语言).
+    /// Each language's name in its own language and script, so a player finds theirs whatever language the game
+    /// is in. "ChineseTr" holds the traditional characters (語言), "ChineseUp" the simplified ones (语言).
     /// </summary>
-    public static readonly string[] ShownNames =
+    public static readonly string[] OwnNames =
     [
         "English", "Español", "Italiano", "Français", "Deutsch", "Русский", "Português",
         "繁體中文", "简体中文", "한국어", "Polski", "Nederlands", "Türkçe", "עברית",
     ];
+
+    /// <summary>Each language's English name, shown where no font draws its own name.</summary>
+    public static readonly string[] EnglishNames =
+    [
+        "English", "Spanish", "Italian", "French", "German", "Russian", "Portuguese",
+        "Chinese (Traditional)", "Chinese (Simplified)", "Korean", "Polish", "Dutch", "Turkish", "Hebrew",
+    ];
+
+    /// <summary>The names the language and settings screens show: each in its own script where a font draws it.</summary>
+    public static string[] ShownNames => [.. OwnNames.Select((name, n) => TextCoverage.CanShow(name) ? name : EnglishNames[n])];
 
     public string dataDir = "Data";
 
@@ -37,9 +48,13 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
 
     private static readonly Dictionary<string, string[]> _table = [];
     private static int _column;
+    private static int _changes;
+    private static string? _readFrom;
 
-    /// <summary>Changes whenever the sheet or the language changes, so shown texts know to look again.</summary>
-    public static int Version { get; private set; }
+    /// <summary>
+    /// Changes whenever the sheet, the language or the fonts' coverage changes, so shown texts know to look again.
+    /// </summary>
+    public static int Version => _changes + TextCoverage.Generation;
 
     public IEnumerator Init()
     {
@@ -47,15 +62,43 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
         {
             Save.save.language_n = LanguageFromSystem(systemLanguage);
         }
-        Load(Path.Combine(dataDir, SheetName));
+        var path = Path.Combine(dataDir, SheetName);
+        if (_readFrom != path)
+        {
+            Load(path);
+        }
         CheckLanguage();
         yield return null;
+    }
+
+    /// <summary>
+    /// Reads the sheet before the record is, in the machine's language, so the first screen (loading) already
+    /// shows texts rather than keys; the start-up step then selects the saved language.
+    /// </summary>
+    public void ReadEarly()
+    {
+        var path = Path.Combine(dataDir, SheetName);
+        try
+        {
+            if (_readFrom != path)
+            {
+                Load(path);
+            }
+        }
+        catch (Exception e) when (e is DataFileException or CsvHelperException or IOException or UnauthorizedAccessException)
+        {
+            // A sheet that cannot be read stays unread: the start-up step reads it again and reports it there.
+            _table.Clear();
+        }
+        _column = LanguageFromSystem(systemLanguage);
+        _changes++;
     }
 
     /// <summary>Reads the sheet; a missing sheet leaves every text showing its key.</summary>
     public static void Load(string path)
     {
         _table.Clear();
+        _readFrom = null;
         if (!File.Exists(path))
         {
             return;
@@ -85,23 +128,28 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
             }
             _table[key] = texts;
         }
-        Version++;
+        _readFrom = path;
+        _changes++;
     }
 
     /// <summary>The language number for a culture name; anything not in the game's list is English.</summary>
-    public static int LanguageFromSystem(string? culture)
+    public static int LanguageFromSystem(string? culture) => TryLanguage(culture, out var n) ? n : 0;
+
+    /// <summary>The language number for a culture name; false when the game does not speak it.</summary>
+    private static bool TryLanguage(string? culture, out int language)
     {
         var name = (culture ?? "").Replace('_', '-').Trim();
-        var dot = name.IndexOf('.');
-        if (dot >= 0)
+        var cut = name.IndexOfAny(['.', '@']);
+        if (cut >= 0)
         {
-            name = name[..dot];
+            name = name[..cut];
         }
         var parts = name.Split('-', StringSplitOptions.RemoveEmptyEntries);
         var lang = parts.Length > 0 ? parts[0].ToLowerInvariant() : "";
         var rest = parts.Skip(1).Select(p => p.ToUpperInvariant()).ToArray();
-        return lang switch
+        language = lang switch
         {
+            "en" => 0,
             "fr" => 3,
             "de" => 4,
             "he" or "iw" => 13,
@@ -114,30 +162,53 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
             "es" => 1,
             "tr" => 12,
             "zh" => rest.Any(r => r is "HANT" or "TW" or "HK" or "MO") ? 7 : 8,
-            _ => 0,
+            _ => -1,
         };
+        if (language < 0)
+        {
+            language = 0;
+            return false;
+        }
+        return true;
     }
 
     /// <summary>The machine's language from the environment, as a desktop reports it.</summary>
-    public static string SystemLanguageFromEnvironment()
+    public static string SystemLanguageFromEnvironment() =>
+        SystemLanguageFromEnvironment(Environment.GetEnvironmentVariable) ?? CultureInfo.InstalledUICulture.Name;
+
+    /// <summary>
+    /// The desktop's rule: the locale is the first of LC_ALL, LC_MESSAGES and LANG that is set. Unless that locale
+    /// is C or POSIX (untranslated), LANGUAGE comes first: a colon-separated list by preference, of which the first
+    /// language the game speaks wins. Null when nothing is set.
+    /// </summary>
+    public static string? SystemLanguageFromEnvironment(Func<string, string?> variable)
     {
-        foreach (var variable in new[] { "LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE" })
+        var locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(variable).FirstOrDefault(v => !string.IsNullOrEmpty(v));
+        if (locale != null && IsUntranslated(locale))
         {
-            var value = Environment.GetEnvironmentVariable(variable);
-            if (!string.IsNullOrEmpty(value) && value != "C" && value != "POSIX" && !value.StartsWith("C.", StringComparison.Ordinal))
+            return "en";
+        }
+        var preferred = (variable("LANGUAGE") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (var entry in preferred)
+        {
+            if (!IsUntranslated(entry) && TryLanguage(entry, out _))
             {
-                return value.Split(':')[0];
+                return entry;
             }
         }
-        return CultureInfo.InstalledUICulture.Name;
+        return locale;
     }
+
+    private static bool IsUntranslated(string locale) =>
+        locale is "C" or "POSIX" || locale.StartsWith("C.", StringComparison.Ordinal) || locale.StartsWith("C@", StringComparison.Ordinal);
 
     /// <summary>Forgets the sheet and goes back to English; the test host calls it between runs.</summary>
     public static void Reset()
     {
         _table.Clear();
         _column = 0;
-        Version++;
+        _readFrom = null;
+        _changes++;
     }
 
     /// <summary>The current language number.</summary>
@@ -150,18 +221,23 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
         if (n >= 0 && n < Columns.Length)
         {
             _column = n;
-            Version++;
+            _changes++;
         }
     }
 
-    /// <summary>The text of a key in the current language.</summary>
+    /// <summary>The text of a key in the current language (in English where no font here draws it).</summary>
     public static string Get(string key)
     {
         if (_table.TryGetValue(key, out var texts))
         {
-            if (!string.IsNullOrEmpty(texts[_column]))
+            var text = texts[_column];
+            if (!string.IsNullOrEmpty(text) && (_column == 0 || TextCoverage.CanShow(text)))
             {
-                return texts[_column];
+                return text;
+            }
+            if (!string.IsNullOrEmpty(text))
+            {
+                GameLog.LogOnce($"Fonts: no font here draws every character of the {EnglishNames[_column]} texts; those are shown in English");
             }
             if (!string.IsNullOrEmpty(texts[0]))
             {

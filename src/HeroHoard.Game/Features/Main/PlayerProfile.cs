@@ -28,6 +28,8 @@ public sealed class PlayerProfile : Behaviour
         }
         if (nameText != null)
         {
+            // A name is drawn as typed: "<color=…>" in it is part of the name, not a colour.
+            nameText.Literal = true;
             nameText.Value = s.name_hero ?? "";
             var c = s.color_name;
             nameText.Color = new Rgba((byte)(Math.Clamp(c.r, 0, 1) * 255), (byte)(Math.Clamp(c.g, 0, 1) * 255), (byte)(Math.Clamp(c.b, 0, 1) * 255));

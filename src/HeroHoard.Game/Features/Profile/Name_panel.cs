@@ -1,3 +1,4 @@
+using System.Text;
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 
@@ -32,17 +33,27 @@ public sealed class Name_panel : Panel
     /// <summary>The icon picked on the screen; it becomes the profile icon on confirm.</summary>
     public int chosen;
 
-    private bool _listening;
+    /// <summary>Icon taps count only from showing the screen until the main screen or the statistics open.</summary>
+    private bool _choosing;
 
     protected override void Awake()
     {
         Listen(Event_manager.newLocalization_event, FirstStart);
         Listen(Event_manager.open_name_panel_event, Showing);
-        Listen(Event_manager.open_main_panel_event, StopListening);
-        Listen(Event_manager.open_statistics_panel_event, StopListening);
+        Listen(Event_manager.open_main_panel_event, StopChoosing);
+        Listen(Event_manager.open_statistics_panel_event, StopChoosing);
+        Listen(Event_manager.chose_icon_event, ChoseWhileChoosing);
     }
 
-    protected override void OnDisable() => StopListening();
+    protected override void OnDisable() => StopChoosing();
+
+    private void ChoseWhileChoosing(int n)
+    {
+        if (_choosing)
+        {
+            Chose(n);
+        }
+    }
 
     private void FirstStart()
     {
@@ -62,11 +73,7 @@ public sealed class Name_panel : Panel
 
     private void Showing()
     {
-        if (!_listening)
-        {
-            Event_manager.chose_icon_event += Chose;
-            _listening = true;
-        }
+        _choosing = true;
         UnlockIcons();
         firstCaption?.SetActive(!Save.save.new_game);
         renameCaption?.SetActive(Save.save.new_game);
@@ -76,14 +83,7 @@ public sealed class Name_panel : Panel
         Input_name();
     }
 
-    private void StopListening()
-    {
-        if (_listening)
-        {
-            Event_manager.chose_icon_event -= Chose;
-            _listening = false;
-        }
-    }
+    private void StopChoosing() => _choosing = false;
 
     /// <summary>Unlocked icons are white and clickable; the others dim and inert.</summary>
     public void UnlockIcons()
@@ -172,16 +172,36 @@ public sealed class Name_panel : Panel
     {
         if (okImage != null)
         {
-            var ready = !string.IsNullOrWhiteSpace(input?.Text);
+            var ready = !IsBlank(input?.Text);
             okImage.Tint = ready ? Theme.Claim : new Rgba(110, 110, 130);
             okImage.GradientBottom = ready ? Theme.ClaimBottom : new Rgba(80, 80, 100);
         }
     }
 
+    /// <summary>
+    /// Whether a name shows nothing: empty, or only spaces, zero-width and format characters, fillers and lone
+    /// variation selectors. Such a name is refused like an empty one.
+    /// </summary>
+    public static bool IsBlank(string? name)
+    {
+        foreach (var rune in (name ?? "").EnumerateRunes())
+        {
+            if (!IsInvisible(rune))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool IsInvisible(Rune rune) =>
+        TextCoverage.NeedsNoGlyph(rune)
+        || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x034F or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
+
     public void Ok()
     {
         var name = input?.Text.Trim() ?? "";
-        if (name.Length == 0)
+        if (IsBlank(name))
         {
             Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.Name"));
             return;
