@@ -192,7 +192,7 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(Name, s.name_hero);
         Assert.Equal((12, 12), (s.chest_chanсe.Length, s.chest_chanсe_big.Length));
         Assert.All([s.chest_chanсe, s.chest_chanсe_big], t => Assert.True(t.All(e => e >= 0) && t.Sum() > 0, string.Join(",", t)));
-        Assert.InRange(s.multiplier_max_count, 5, 15);
+        Assert.InRange(s.multiplier_max_count, NewGame.LowestGamesLimit, NewGame.HighestGamesLimit);
         Assert.InRange(s.game_play_count, 1, s.multiplier_max_count);
         Assert.NotEmpty(s.list_hero);
         Assert.InRange(s.hero_active_n, 0, s.list_hero.Count - 1);
@@ -208,6 +208,15 @@ public sealed class DamagedStoreTests : IDisposable
                 $"the hero's totals wrapped: {hero.booty}, {hero.win_count}, {hero.tokenMaster}");
         }
         OpenBoxes(host);
+    }
+
+    [Fact]
+    public void The_repaired_games_limit_is_the_range_the_trophy_road_gives()
+    {
+        var road = Reward_Excel_List.Load(Path.Combine(TestGame.ShippedData, ResourcesLoad.RewardSheet)).reward_list;
+        var limits = road.Where(r => r.reward_type == "multiplier").Select(r => r.reward_count).ToList();
+        Assert.Equal(NewGame.HighestGamesLimit, limits.Max());
+        Assert.True(limits.Min() > NewGame.LowestGamesLimit);
     }
 
     private static void PlayMatch(HeadlessHost host)
