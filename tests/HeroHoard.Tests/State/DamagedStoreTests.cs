@@ -117,6 +117,32 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Single(Directory.GetFiles(_game.DataDir, "*.corrupt"));
     }
 
+    [Theory]
+    [InlineData("file: truncated", "Save.json")]
+    [InlineData("prefs record: truncated", "Save.prefs")]
+    [InlineData("prefs: truncated", "prefs.json")]
+    public void Every_corruption_is_kept_none_over_an_earlier_one(string damage, string keptAs)
+    {
+        PlayOnce();
+        var copies = new List<byte[]>();
+        for (var i = 0; i < 3; i++)
+        {
+            var (file, breakIt) = Damage(damage);
+            var broken = breakIt(File.ReadAllBytes(file));
+            copies.Add(broken);
+            File.WriteAllBytes(file, broken);
+            _game.Host().StartToMain();
+            Assert.Equal(Name, Save.save.name_hero);
+            GameHost.Quit();
+        }
+        var aside = Directory.GetFiles(_game.DataDir, keptAs + "*.corrupt");
+        Assert.Equal(3, aside.Length);
+        if (keptAs != "Save.prefs")
+        {
+            Assert.All(copies, c => Assert.Contains(aside, a => File.ReadAllBytes(a).AsSpan().SequenceEqual(c)));
+        }
+    }
+
     [Fact]
     public void Both_stores_broken_start_a_new_game_and_keep_both_copies()
     {
