@@ -10,7 +10,7 @@ public static class CorruptCopies
 {
     public const string Suffix = ".corrupt";
 
-    /// <summary>Beyond this many copies of one store the oldest names are not searched past; a copy is then not kept.</summary>
+    /// <summary>At most this many copies of one store are kept; past that a broken store is left where it is, and logged.</summary>
     public const int MaxCopies = 999;
 
     /// <summary>The first unused copy name for <paramref name="path"/>, or null when all are taken.</summary>
