@@ -24,6 +24,9 @@ public static class CommandLine
           --help           show these options
 
         In the game the mouse is the finger, the wheel scrolls lists and Escape goes back.
+        The window needs a display; on a machine without a desktop run it under xvfb-run -a.
+        Exit codes: 0 done, 1 stopped on an error, 2 bad options, 3 no display,
+        4 the data folder is in use by another game, 5 a shipped data file is missing or broken.
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)

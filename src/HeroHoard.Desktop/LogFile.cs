@@ -4,8 +4,11 @@ using HeroHoard.Engine;
 
 namespace HeroHoard.Desktop;
 
-/// <summary>Where the game's log lines go on the desktop: the terminal and game.log in the data folder.</summary>
-public sealed class LogFile : IDisposable
+/// <summary>
+/// Where the game's log lines go on the desktop: the terminal and game.log in the data folder. The file is rotated
+/// at a size (game.log.1, game.log.2, …), so a long-lived data folder does not fill the disk.
+/// </summary>
+public sealed class LogFile(long maxBytes = LogRotation.DefaultMaxBytes, int kept = LogRotation.DefaultKept) : IDisposable
 {
     /// <summary>The file name inside the data folder.</summary>
     public const string FileName = "game.log";
@@ -30,6 +33,14 @@ public sealed class LogFile : IDisposable
             }
             try
             {
+                if (writer.BaseStream.Length >= maxBytes)
+                {
+                    writer = Reopen();
+                    if (writer == null)
+                    {
+                        return;
+                    }
+                }
                 writer.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
                 writer.Write(' ');
                 writer.WriteLine(line);
@@ -57,6 +68,7 @@ public sealed class LogFile : IDisposable
         try
         {
             DataDirectory.Ensure();
+            LogRotation.RotateIfFull(path, maxBytes, kept);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
             _openPath = path;
@@ -66,6 +78,15 @@ public sealed class LogFile : IDisposable
             FileFailed();
         }
         return _writer;
+    }
+
+    /// <summary>The file is full: it is closed, rotated and opened anew.</summary>
+    private StreamWriter? Reopen()
+    {
+        _writer?.Dispose();
+        _writer = null;
+        _openPath = null;
+        return Writer();
     }
 
     private void FileFailed()

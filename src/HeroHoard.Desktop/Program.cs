@@ -9,6 +9,15 @@ public static class Program
     /// <summary>Exit code for a command line that could not be understood.</summary>
     public const int UsageError = 2;
 
+    /// <summary>Exit code when there is no display to open the window on.</summary>
+    public const int NoDisplay = 3;
+
+    /// <summary>Exit code when another game already runs with the same data folder.</summary>
+    public const int FolderInUse = 4;
+
+    /// <summary>Exit code when a file the game ships with (the hero catalogue, …) is missing or broken.</summary>
+    public const int MissingData = 5;
+
     public static int Main(string[] args)
     {
         var parsed = CommandLine.Parse(args);

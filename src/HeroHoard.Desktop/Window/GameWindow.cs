@@ -1,4 +1,3 @@
-using HeroHoard.Desktop.Art;
 using HeroHoard.Desktop.Audio;
 using HeroHoard.Desktop.Rendering;
 using HeroHoard.Desktop.Typography;
@@ -19,7 +18,7 @@ namespace HeroHoard.Desktop.Window;
 /// A signal's save is written on the signal's thread at once, because under a display server that is being
 /// stopped too the loop may not get another frame. A lock keeps that apart from the game's tick.
 /// </remarks>
-public sealed class GameWindow : IDisposable
+public sealed partial class GameWindow : IDisposable
 {
     /// <summary>The longest frame the game is told about, so a stall does not jump timers ahead.</summary>
     public const float MaxFrameSeconds = 0.1f;
@@ -61,6 +60,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, runs the game (or the tour) until it ends, and returns the exit code.</summary>
     public int Run()
     {
+        // Without a display the window library crashes in native code; the player is told what is missing instead.
+        if (DisplayCheck.ForThisMachine() is { } noDisplay)
+        {
+            GameLog.Log(noDisplay);
+            return Program.NoDisplay;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, "HeroHoard");
@@ -79,6 +84,10 @@ public sealed class GameWindow : IDisposable
         if (_options.GalleryDir != null)
         {
             return RunGallery(_options.GalleryDir);
+        }
+        if (!HoldDataFolder())
+        {
+            return Program.FolderInUse;
         }
 
         lock (_gameLock)
@@ -124,25 +133,6 @@ public sealed class GameWindow : IDisposable
         return fonts;
     }
 
-    /// <summary>Draws the picture sheets without starting the game.</summary>
-    private int RunGallery(string folder)
-    {
-        var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
-        LocalizationHandler.Load(Path.Combine(dataFolder, LocalizationHandler.SheetName));
-        // The figures read the same shipped catalogue; a missing or broken one is reported by the loader.
-        var heroes = HeroLook.ShippedCatalogue ?? Hero_excel_list.Load(Hero_excel_list.ShippedPath);
-        var fonts = LoadFonts(FontBook.CharactersInFolder(dataFolder));
-        using var sprites = new SpriteCache(fonts, _display);
-        var full = Path.GetFullPath(folder);
-        var count = new Gallery(sprites, fonts, _display).WriteAll(full, heroes);
-        if (count < 0)
-        {
-            return 1;
-        }
-        Console.WriteLine($"Gallery: {count} sheets in {full}");
-        return 0;
-    }
-
     private int RunGame()
     {
         while (!Raylib.WindowShouldClose() && !_signals.Requested)
@@ -156,7 +146,7 @@ public sealed class GameWindow : IDisposable
             }
             if (!Frame(dt))
             {
-                return 1;
+                return Stopped();
             }
         }
         return Quit() ? 0 : 1;
@@ -192,7 +182,7 @@ public sealed class GameWindow : IDisposable
             var step = tour.CurrentStep;
             if (!Frame(dt))
             {
-                return 1;
+                return Stopped();
             }
             if (step != null && step.StartsWith("measure", StringComparison.Ordinal))
             {
@@ -244,7 +234,7 @@ public sealed class GameWindow : IDisposable
             }
             if (!Frame(dt))
             {
-                return 1;
+                return Stopped();
             }
             tour.AfterFrame(dt, Capture);
         }
@@ -273,6 +263,13 @@ public sealed class GameWindow : IDisposable
             try
             {
                 GameHost.Tick(dt);
+            }
+            catch (DataFileException e)
+            {
+                // A shipped file missing or broken is no crash of the game: it is said plainly, and nothing is written.
+                _missingData = e;
+                _quitDone = true;
+                return false;
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -383,6 +380,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _signals.Dispose();
+        _folderLock?.Dispose();
         (_audio as IDisposable)?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();

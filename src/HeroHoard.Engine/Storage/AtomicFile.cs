@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace HeroHoard.Engine;
@@ -21,5 +22,55 @@ public static class AtomicFile
             stream.Flush(true);
         }
         File.Move(temp, path, true);
+        if (!string.IsNullOrEmpty(dir))
+        {
+            SyncDirectory(dir);
+        }
     }
+
+    /// <summary>
+    /// Makes a rename in the folder durable: until the folder itself is synced, a power loss can bring back the
+    /// old name even though the new content is on disk. Where the platform has no such call this does nothing.
+    /// </summary>
+    /// <returns>True when the folder was synced.</returns>
+    public static bool SyncDirectory(string dir)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // A rename on NTFS is journalled; there is no folder handle to flush.
+            return false;
+        }
+        try
+        {
+            var fd = Open(dir, ReadOnly);
+            if (fd < 0)
+            {
+                return false;
+            }
+            try
+            {
+                return Fsync(fd) == 0;
+            }
+            finally
+            {
+                _ = Close(fd);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // O_RDONLY; a folder opens read-only on every Unix, and that is all fsync needs.
+    private const int ReadOnly = 0;
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync")]
+    private static extern int Fsync(int fd);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int fd);
 }

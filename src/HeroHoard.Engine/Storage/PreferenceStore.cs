@@ -25,6 +25,10 @@ public static class PreferenceStore
 
     private static Dictionary<string, object> Values => _values ??= Read();
 
+    /// <summary>
+    /// Reads the file. A file that cannot be read whole (not JSON, not an object, a text that is no valid UTF-8 or
+    /// holds half a surrogate pair) is kept aside and the preferences start empty.
+    /// </summary>
     private static Dictionary<string, object> Read()
     {
         var values = new Dictionary<string, object>();
@@ -50,8 +54,10 @@ public static class PreferenceStore
                 }
             }
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException
+            or InvalidOperationException or ArgumentException)
         {
+            // InvalidOperationException: a name or text that does not decode (bad UTF-8, a lone surrogate).
             GameLog.Log("Error Load Preferences");
             KeepAside(FilePath);
             values.Clear();
@@ -59,23 +65,8 @@ public static class PreferenceStore
         return values;
     }
 
-    /// <summary>Moves an unreadable file to *.corrupt so it can be looked at; never deletes it.</summary>
-    public static void KeepAside(string path)
-    {
-        try
-        {
-            var target = path + ".corrupt";
-            if (File.Exists(target))
-            {
-                target = path + "." + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture) + ".corrupt";
-            }
-            File.Move(path, target);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            GameLog.Log("Error Keep Aside " + System.IO.Path.GetFileName(path));
-        }
-    }
+    /// <summary>Moves an unreadable file to a *.corrupt name of its own so it can be looked at; never deletes it.</summary>
+    public static void KeepAside(string path) => CorruptCopies.MoveAside(path);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 

@@ -18,7 +18,7 @@ public sealed class HeadlessHost
 
     public HeadlessHost(string dataDir, int seed = 1, DateTimeOffset? start = null, IConnectivityProbe? probe = null,
         string systemLanguage = "en-US", IAudioBackend? audio = null, IBrowser? browser = null,
-        IReadOnlyList<Action<ScreenRegistry>>? screens = null)
+        IReadOnlyList<Action<ScreenRegistry>>? screens = null, string? gameDataDir = null)
     {
         DataDir = dataDir;
         Clock = new ManualTimeProvider(start ?? new DateTimeOffset(2026, 1, 15, 12, 0, 0, TimeSpan.Zero));
@@ -32,6 +32,7 @@ public sealed class HeadlessHost
             Audio = audio,
             Browser = browser ?? new NoBrowser(),
             Screens = screens,
+            GameDataDir = gameDataDir,
         });
     }
 

@@ -117,7 +117,8 @@ public sealed class NewGameTests : IDisposable
     [InlineData(20, 20, 11, 11)]
     [InlineData(25, 25, 13, 13)]
     [InlineData(30, 30, 15, 15)]
-    [InlineData(30, 5, 30, 5)]
+    // The old scheme leaves a limit it does not convert; the repair still brings it onto the ladder.
+    [InlineData(30, 5, 15, 5)]
     public void The_old_multiplier_scheme_is_converted(int max, int current, int newMax, int newCurrent)
     {
         var s = Named();

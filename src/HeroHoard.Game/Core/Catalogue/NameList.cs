@@ -11,6 +11,30 @@ public static class NameList
     /// <summary>Where the shipped name list sits next to the game.</summary>
     public static string ShippedPath => Path.Combine(AppContext.BaseDirectory, "Data", "Name.txt");
 
+    /// <summary>
+    /// Names used when the shipped list is missing or unreadable. They only fill the leaderboard, so a short list
+    /// is enough for the game to carry on.
+    /// </summary>
+    public static IReadOnlyList<string> BuiltIn { get; } =
+    [
+        "Quillon", "Marrowby", "Tessaly", "Brinkwort", "Ozzery", "Lunaveth", "Grindle", "Pimsy", "Korvath", "Sallowmere",
+        "Twixel", "Daubrey", "Nimbleford", "Ravik", "Elspin", "Corvella", "Jaxtor", "Wendelyn", "Fobbit", "Mirrow",
+    ];
+
+    /// <summary>The names of the file, or the built-in names (said once in the log) when it cannot be used.</summary>
+    public static List<string> LoadOrBuiltIn(string path)
+    {
+        try
+        {
+            return Load(path);
+        }
+        catch (DataFileException e)
+        {
+            Engine.GameLog.LogOnce($"Name list not used ({e.Message}); the leaderboard uses {BuiltIn.Count} built-in names");
+            return [.. BuiltIn];
+        }
+    }
+
     /// <summary>The names of <paramref name="text"/> in order, without empty entries.</summary>
     public static List<string> Parse(string text) =>
         [.. text.Split(_separators, StringSplitOptions.RemoveEmptyEntries)];

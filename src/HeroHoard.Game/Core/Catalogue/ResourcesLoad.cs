@@ -36,7 +36,8 @@ public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initializa
 
     public IEnumerator Init()
     {
-        name_list = NameList.Load(Path.Combine(dataDir, NameFile));
+        // The names only feed the leaderboard: without the file the game carries on with names of its own.
+        name_list = NameList.LoadOrBuiltIn(Path.Combine(dataDir, NameFile));
         Load_Hero();
         Load_Reward();
         yield return null;

@@ -23,6 +23,12 @@ public sealed class NewGame : Behaviour, Initialization
         yield return null;
     }
 
+    /// <summary>The games limit a new game starts with, and the lowest a record is repaired to.</summary>
+    public const int LowestGamesLimit = 5;
+
+    /// <summary>The highest games limit the trophy road gives; a record's limit beyond it is brought back to it.</summary>
+    public const int HighestGamesLimit = 15;
+
     private static int CatalogueCount => ResourcesLoad.instance?.CountFullHero() ?? 0;
 
     public void New_Game()
@@ -73,7 +79,7 @@ public sealed class NewGame : Behaviour, Initialization
 
         s.hero_active_n = 0;
         s.game_play_count = 5;
-        s.multiplier_max_count = 5;
+        s.multiplier_max_count = LowestGamesLimit;
 
         s.chest_chanсe = StaticData.BaseChestChance();
         s.chest_chanсe_big = StaticData.NewGameChestChanceBig();
@@ -184,6 +190,8 @@ public sealed class NewGame : Behaviour, Initialization
         // Without a catalogue the hero lists have no known length; they are then only made non-null.
         RecordShape.Fit(s, NewRecord(heroes));
 
+        RepairValues(s);
+
         foreach (var hero in s.list_hero)
         {
             // The default skin is always owned.
@@ -213,6 +221,56 @@ public sealed class NewGame : Behaviour, Initialization
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Values that load but would break the game later: a chance table no roll can use, a games limit off the
+    /// ladder (a match of 100,000 games never ends), totals below zero, no hero to play with.
+    /// </summary>
+    private static void RepairValues(Save_json s)
+    {
+        // The tables already have their length (RecordShape); what is left is a table no roll can draw from.
+        if (!Drawable(s.chest_chanсe))
+        {
+            s.chest_chanсe = StaticData.BaseChestChance();
+        }
+        if (!Drawable(s.chest_chanсe_big))
+        {
+            s.chest_chanсe_big = StaticData.BaseChestChanceBig();
+        }
+
+        s.multiplier_max_count = Math.Clamp(s.multiplier_max_count, LowestGamesLimit, HighestGamesLimit);
+        s.game_play_count = Math.Clamp(s.game_play_count, 1, s.multiplier_max_count);
+
+        s.booty_count = Math.Max(0, s.booty_count);
+        foreach (var hero in s.list_hero)
+        {
+            hero.booty = Math.Max(0, hero.booty);
+        }
+
+        // A named player always owns the starting hero; a list lost to a damaged file gives it back.
+        if (s.list_hero.Count == 0 && ResourcesLoad.instance is { } catalogue && catalogue.CountFullHero() > 0)
+        {
+            s.list_hero.Add(catalogue.ShowHeroInfo(0).Clone());
+        }
+        if (s.hero_active_n < 0 || s.hero_active_n >= s.list_hero.Count)
+        {
+            s.hero_active_n = 0;
+        }
+    }
+
+    private static bool Drawable(int[] table)
+    {
+        long sum = 0;
+        foreach (var weight in table)
+        {
+            if (weight < 0)
+            {
+                return false;
+            }
+            sum += weight;
+        }
+        return sum > 0;
     }
 
     /// <summary>The first n flags of an older icon group; a shorter group read from an old file counts as false.</summary>

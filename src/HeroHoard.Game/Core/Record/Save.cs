@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using HeroHoard.Engine;
 
 namespace HeroHoard.Game.Core;
@@ -139,7 +140,10 @@ public sealed class Save : Behaviour, Initialization
         yield return null;
     }
 
-    /// <summary>Reads both copies and installs the chosen one; an unreadable copy counts as absent and is kept aside.</summary>
+    /// <summary>
+    /// Reads both copies and installs the chosen one. A copy that cannot be read in any way (not JSON, cut short, a
+    /// byte that is no UTF-8, half a surrogate pair) counts as absent and is kept aside.
+    /// </summary>
     public void Load_game()
     {
         Save_json? p = null;
@@ -155,7 +159,13 @@ public sealed class Save : Behaviour, Initialization
             string? text = null;
             try
             {
-                text = File.ReadAllText(FilePath);
+                text = _strictUtf8.GetString(File.ReadAllBytes(FilePath));
+            }
+            catch (DecoderFallbackException)
+            {
+                // A byte that is no UTF-8 makes the copy unreadable, like any other damage: it is kept aside.
+                GameLog.Log("Error Load File");
+                PreferenceStore.KeepAside(FilePath);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -214,17 +224,13 @@ public sealed class Save : Behaviour, Initialization
         }
     }
 
-    private static void KeepPreferenceCopyAside(string? text)
-    {
-        try
-        {
-            AtomicFile.WriteAllText(DataDirectory.File("Save.prefs.corrupt"), text ?? "");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            GameLog.Log("Error Save File");
-        }
-    }
+    /// <summary>The preference copy lives inside prefs.json; its text is kept in a file of its own, never over an earlier one.</summary>
+    private static void KeepPreferenceCopyAside(string? text) => CorruptCopies.WriteAside(DataDirectory.File(PreferenceCopyName), text ?? "");
+
+    /// <summary>The name the unreadable preference copies are kept under (with ".corrupt" and a number after it).</summary>
+    public const string PreferenceCopyName = "Save.prefs";
+
+    private static readonly UTF8Encoding _strictUtf8 = new(false, true);
 
     /// <summary>Writes the record to the preferences, then to the save file; a failed file write is logged and play goes on.</summary>
     public void Save_game()

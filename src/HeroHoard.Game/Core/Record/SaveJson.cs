@@ -55,7 +55,9 @@ public static partial class SaveJson
     public static string Write(Save_json save) => WriteRecord(save);
 
     /// <summary>Parses a saved record.</summary>
-    /// <exception cref="FormatException">The text is not valid JSON or its root is not an object.</exception>
+    /// <exception cref="FormatException">
+    /// The text is not valid JSON, its root is not an object, or one of its texts does not decode (half a surrogate pair).
+    /// </exception>
     public static Save_json Read(string text) => ReadRecord<Save_json>(text);
 
     /// <summary>The JSON text of any record made of public fields of the kinds the saved record uses.</summary>
@@ -123,6 +125,11 @@ public static partial class SaveJson
         catch (JsonException e)
         {
             throw new FormatException($"The saved text is not valid JSON: {e.Message}", e);
+        }
+        catch (InvalidOperationException e)
+        {
+            // A text or member name that does not decode: bytes that are no UTF-8, or half a surrogate pair.
+            throw new FormatException($"The saved text holds a text that cannot be read: {e.Message}", e);
         }
     }
 

@@ -66,7 +66,7 @@ public sealed class Master : Singleton<Master>
             return;
         }
         var hero = heroes[index];
-        hero.tokenMaster += token;
+        hero.tokenMaster = Totals.Add(hero.tokenMaster, token);
         hero.master = LevelOf(hero.tokenMaster);
     }
 

@@ -65,7 +65,7 @@ public sealed class Hero_game_info : Hero_info_panel
         }
         var hero = list[new_orden];
         shown_booty = hero.booty;
-        end_booty = Math.Max(0, hero.booty + n);
+        end_booty = Totals.AddNotBelowZero(hero.booty, n);
         hero.booty = end_booty;
         Show_name(true);
         Show_skin(true);

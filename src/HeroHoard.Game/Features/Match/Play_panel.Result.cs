@@ -74,7 +74,7 @@ public sealed partial class Play_panel
         }
 
         // 6. Total trophies never fall below 0.
-        s.booty_count = Math.Max(0, s.booty_count + booty_count);
+        s.booty_count = Totals.AddNotBelowZero(s.booty_count, booty_count);
 
         // 7. Won or lost, its sounds and its seasonal currency.
         won = IsWon(win_count_result, los_count_result);
@@ -132,7 +132,7 @@ public sealed partial class Play_panel
         {
             SetText(addMasterTokenText, "+" + Number(booty_count));
             Master.instance?.AddToken(s.hero_active_n, booty_count);
-            hero.win_count += booty_count;
+            hero.win_count = Totals.Add(hero.win_count, booty_count);
         }
         else
         {
