@@ -1,6 +1,8 @@
+using System.Text.Json;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Host;
+using HeroHoard.Game.Platform;
 using Xunit;
 
 namespace HeroHoard.Tests;
@@ -102,16 +104,50 @@ public sealed class SettingsAndLanguageTests : IDisposable
     [Fact]
     public void The_privacy_button_opens_only_the_configured_web_address()
     {
+        File.WriteAllText(Path.Combine(_game.DataDir, GameSettings.FileName), JsonSerializer.Serialize(new { privacyPolicyUrl = "https://example.org/privacy" }));
         var browser = new HeadlessHost.NoBrowser();
         var host = _game.Host(browser: browser);
         host.StartToMain();
         var settings = SettingsScreen.Panel!;
         settings.Rules();
+        Assert.Equal(["https://example.org/privacy"], browser.Opened);
         Assert.Equal([GameHost.Settings.PrivacyPolicyUrl], browser.Opened);
+        Assert.False(PrivacyScreen.Panel!.IsShown);
         settings.privacyPolicyUrl = "file:///etc/passwd";
         settings.Rules();
         settings.privacyPolicyUrl = "; rm -rf /";
         settings.Rules();
         Assert.Single(browser.Opened);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData(GameSettings.OldPlaceholderUrl)]
+    public void Without_an_address_the_privacy_button_opens_the_games_own_page_naming_the_files_and_the_folder(string? written)
+    {
+        if (written != null)
+        {
+            File.WriteAllText(Path.Combine(_game.DataDir, GameSettings.FileName), JsonSerializer.Serialize(new { privacyPolicyUrl = written }));
+        }
+        var browser = new HeadlessHost.NoBrowser();
+        var host = FirstStart.NamedWithoutAds(_game.Host(browser: browser));
+        host.Run(
+            "tap Main/Screens/MainPanel/View/MenuButton",
+            "wait 0.4 s",
+            "tap Main/Popups/Menu/View/Slide/Settings",
+            "wait 0.2 s",
+            "tap Main/Popups/Settings/View/Card/Privacy",
+            "wait 0.2 s",
+            "expect shown Main/Popups/Privacy/View",
+            "expect text Main/Popups/Privacy/View/Card/Folder/Path = " + _game.DataDir);
+        Assert.Empty(browser.Opened);
+        var page = HeadlessHost.TextOf("Main/Popups/Privacy/View/Card/Stored") + HeadlessHost.TextOf("Main/Popups/Privacy/View/Card/Offline");
+        Assert.All(PrivacyScreen.StoredFiles, f => Assert.Contains(f, page));
+
+        // The page closes back onto the settings, which stay open.
+        host.Run("key Escape", "expect hidden Main/Popups/Privacy/View", "expect shown Main/Popups/Settings/View");
+        host.Run("tap Main/Popups/Settings/View/Card/Privacy", "wait 0.2 s", "tap Main/Popups/Privacy/View/Card/Ok", "wait 0.2 s",
+            "expect hidden Main/Popups/Privacy/View", "expect shown Main/Popups/Settings/View");
     }
 }
