@@ -89,6 +89,8 @@ public sealed class Hero_full_info : HeroInfoFullPanel
 
     protected override void Awake()
     {
+        // Shown under the settings, the screen follows a language change at once.
+        Listen(Event_manager.newLocalization_event, Relabel);
         if (skinMass == null)
         {
             return;
@@ -108,6 +110,14 @@ public sealed class Hero_full_info : HeroInfoFullPanel
     {
         base.OnOpen(back);
         if (back)
+        {
+            Show_view();
+        }
+    }
+
+    private void Relabel()
+    {
+        if (IsShown)
         {
             Show_view();
         }

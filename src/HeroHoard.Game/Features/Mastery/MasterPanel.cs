@@ -50,6 +50,8 @@ public sealed class MasterPanel : Panel
 
     protected override void Awake()
     {
+        // Shown under the settings, the screen follows a language change at once.
+        Listen(Event_manager.newLocalization_event, Relabel);
         var master = Master.instance;
         if (master == null)
         {
@@ -94,6 +96,14 @@ public sealed class MasterPanel : Panel
     }
 
     private Hero? Record => n >= 0 && n < Save.save.list_hero.Count && Save.save.list_hero[n].id == id ? Save.save.list_hero[n] : null;
+
+    private void Relabel()
+    {
+        if (IsShown)
+        {
+            Show();
+        }
+    }
 
     public void Show()
     {

@@ -64,6 +64,8 @@ public sealed partial class Rewards_panel : Panel
         }
         New_booty();
         Listen(Event_manager.close_addReward_event, New_booty);
+        // The next reward's caption follows a language change at once.
+        Listen(Event_manager.newLocalization_event, New_booty);
         Listen(Event_manager.end_full_game_event, End_game);
     }
 
