@@ -117,12 +117,12 @@ public static partial class MatchScreen
         screen.statuette_img = statueImage;
     }
 
-    /// <summary>A small label pill at the cell's right end; it lets taps through to the statue.</summary>
+    /// <summary>A small label pill over the foot of the statue; it lets taps through to the statue.</summary>
     private static Node Pill(Node cell, string name, string key, Rgba fill, Rgba bottom)
     {
-        var pill = Ui.Panel(cell, name, new RectF(330, 26, 166, 52), fill, bottom, 26);
+        var pill = Ui.Panel(cell, name, new RectF(8, 62, 132, 38), fill, bottom, 19);
         pill.GetRequired<Image>().RaycastTarget = false;
-        Ui.LocalLabel(pill, "Text", new RectF(6, 0, 154, 52), key, Theme.SmallSize - 10);
+        Ui.LocalLabel(pill, "Text", new RectF(4, 0, 124, 38), key, Theme.SmallSize - 14);
         pill.SetActive(false);
         return pill;
     }

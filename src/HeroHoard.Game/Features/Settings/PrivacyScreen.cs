@@ -20,7 +20,23 @@ public static class PrivacyScreen
         Layer = ScreenLayer.Popups,
         Build = b => Build(b.Layer),
         Open = () => Panel?.Open(),
+        Tour = TourSteps,
     });
+
+    /// <summary>The tour's visit: the settings, the privacy button, the page, then back to where it was.</summary>
+    public static IEnumerable<ScenarioStep> TourSteps()
+    {
+        yield return new ScenarioStep("the privacy page", Act: () =>
+        {
+            ScreenRegistry.Open(ScreenIds.Settings);
+            SettingsScreen.Panel?.Rules();
+        }, WaitSeconds: 0.6f, Capture: "privacy.png");
+        yield return new ScenarioStep("back from the privacy page", Act: () =>
+        {
+            CommandHandler.Back();
+            CommandHandler.Back();
+        }, WaitSeconds: 0.4f);
+    }
 
     public static PrivacyPanel? Panel { get; private set; }
 
