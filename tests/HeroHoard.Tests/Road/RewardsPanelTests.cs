@@ -117,6 +117,9 @@ public sealed class RewardsPanelTests : IDisposable
         Assert.True(Cell(0, 7).active);
         Assert.True(HeadlessHost.Shown($"{View}/List/Content0/Rewards/Reward7/Card/NoOk/Claim"));
         Assert.False(HeadlessHost.Shown($"{View}/List/Content0/Rewards/Reward7/Card/NoOk/Locked"));
+        // The badges count the row still waiting.
+        Assert.Equal("3", Screen.reward_add_t!.Value);
+        Assert.Equal(3, TrophyRoadScreen.Claimable);
 
         Cell(0, 7).Add_reward();
         Assert.Equal([(Type_Reward.hero, 2, 0)], _granted);
