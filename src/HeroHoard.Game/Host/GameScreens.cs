@@ -33,6 +33,7 @@ public static class GameScreens
         TrophyRoadScreen.Register,
         MenuScreen.Register,
         SettingsScreen.Register,
+        PrivacyScreen.Register,
         LanguageScreen.Register,
         HeroDetailsScreen.Register,
         NameScreen.Register,

@@ -92,7 +92,8 @@ public static class MainScene
     private static void BuildInfoLine(Node root)
     {
         var info = root.Add("Info", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
-        var line = Ui.Panel(info, "Line", new RectF(90, 1500, 900, 130), new Rgba(20, 14, 40, 230), null, 40);
+        // Under the frame's top row, where no screen keeps a price or a button the message could hide.
+        var line = Ui.Panel(info, "Line", new RectF(90, Info_text.LineTop, 900, 130), new Rgba(20, 14, 40, 230), null, 40);
         line.GetRequired<Image>().RaycastTarget = false;
         var text = line.AddComponent(new Text("", Theme.SmallSize + 4) { Wrap = true });
         line.SetActive(false);

@@ -18,11 +18,23 @@ public sealed class GameSettings
     /// <summary>Second connectivity probe address, asked when the first fails.</summary>
     public string ProbeAddress2 { get; set; } = "";
 
-    /// <summary>Advertising is switched off entirely.</summary>
+    /// <summary>
+    /// The sponsors' interstitial cards are switched off (rewarded videos stay). Off by default: the settings
+    /// screen's sponsors switch is its other face.
+    /// </summary>
     public bool NoAds { get; set; }
 
-    /// <summary>The privacy-policy page opened from the settings screen.</summary>
-    public string PrivacyPolicyUrl { get; set; } = "https://herohoard.example/privacy";
+    /// <summary>
+    /// A web page (http or https) the settings screen's privacy button opens instead of the game's own privacy
+    /// page; empty shows the game's page, which says what stays on this computer.
+    /// </summary>
+    public string PrivacyPolicyUrl { get; set; } = "";
+
+    /// <summary>The address earlier versions wrote as a default; it never led anywhere, so it counts as none.</summary>
+    public const string OldPlaceholderUrl = "https://herohoard.example/privacy";
+
+    /// <summary>Raised when a setting is changed while the game runs (the sponsors switch).</summary>
+    public static Signal Changed { get; } = new();
 
     private static readonly JsonSerializerOptions _options = new()
     {
@@ -38,7 +50,12 @@ public sealed class GameSettings
         {
             try
             {
-                return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), _options) ?? new GameSettings();
+                var read = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), _options) ?? new GameSettings();
+                if (read.PrivacyPolicyUrl == OldPlaceholderUrl)
+                {
+                    read.PrivacyPolicyUrl = "";
+                }
+                return read;
             }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
             {
@@ -47,14 +64,20 @@ public sealed class GameSettings
             }
         }
         var settings = new GameSettings();
+        settings.Save(path);
+        return settings;
+    }
+
+    /// <summary>Writes the settings; a folder that cannot be written keeps them for this run only.</summary>
+    public void Save(string path)
+    {
         try
         {
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(settings, _options));
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(this, _options));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             GameLog.Log("Error Save Settings");
         }
-        return settings;
     }
 }

@@ -116,6 +116,63 @@ public sealed class AdScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_sponsors_switch_is_on_at_first_turns_interstitials_off_and_on_and_is_remembered()
+    {
+        var host = Start();
+        SettingsScreen.Panel!.Open();
+        host.Frames(2);
+        Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sponsors/Switch/On"));
+        Assert.False(Ads.instance!.noAds);
+
+        host.Tap("Main/Popups/Settings/View/Card/Sponsors/Switch");
+        host.Seconds(0.2f);
+        Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sponsors/Switch/Off"));
+        Assert.True(Ads.instance.noAds);
+        using (var written = JsonDocument.Parse(File.ReadAllText(Path.Combine(_game.DataDir, GameSettings.FileName))))
+        {
+            Assert.True(written.RootElement.GetProperty("noAds").GetBoolean());
+        }
+        var ran = 0;
+        Ads.instance.ShowAdsInterstitial(() => ran++, checkReady: false);
+        host.Seconds(1);
+        Assert.Equal(1, ran);
+        Assert.Null(AdScreen.Card!.Shown);
+
+        // Rewarded videos stay: the player asks for them.
+        Ads.instance.ShowAdsReward(() => ran++);
+        host.Frames(2);
+        Assert.Equal(AdKind.Rewarded, AdScreen.Card.Shown?.Kind);
+        host.Seconds(40);
+        if (AdScreen.Card.Shown != null)
+        {
+            host.Tap("Main/Ads/Sponsor/View/Close");
+        }
+
+        host.Tap("Main/Popups/Settings/View/Card/Sponsors/Switch");
+        host.Seconds(0.2f);
+        Assert.False(Ads.instance.noAds);
+        Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sponsors/Switch/On"));
+        Ads.instance.ShowAdsInterstitial(() => ran++, checkReady: false);
+        host.Seconds(0.6f);
+        Assert.Equal(AdKind.Interstitial, AdScreen.Card.Shown?.Kind);
+
+        // Off again, and a new run starts with it off.
+        host.Seconds(10);
+        if (AdScreen.Card.Shown != null)
+        {
+            host.Tap("Main/Ads/Sponsor/View/Close");
+        }
+        host.Tap("Main/Popups/Settings/View/Card/Sponsors/Switch");
+        host.Seconds(0.2f);
+        GameHost.Quit();
+        var again = Start();
+        Assert.True(Ads.instance!.noAds);
+        SettingsScreen.Panel!.Open();
+        again.Frames(2);
+        Assert.True(HeadlessHost.Shown("Main/Popups/Settings/View/Card/Sponsors/Switch/Off"));
+    }
+
+    [Fact]
     public void Coming_back_to_the_game_plays_an_app_open_card()
     {
         var host = Start();

@@ -90,6 +90,9 @@ public sealed class HeroDetailsTests : IDisposable
         var hero = Starter(level, points, coins, gems);
         _screen.Open_panel(0);
         _events.Clear();
+        // Short of points or of the price the button looks dim before the tap, and the tap still says why.
+        Assert.Equal(message == null, _screen.UpgradeReady);
+        Assert.Equal(message == null ? Theme.Claim : Hero_full_info.UpgradeDim, _screen.lv_up_face!.Tint);
 
         _screen.Up_LV();
 
@@ -124,6 +127,17 @@ public sealed class HeroDetailsTests : IDisposable
         Assert.Equal(price, _screen.price_t!.Value);
         Assert.Equal(gem, _screen.icon_price_10lv!.Active);
         Assert.Equal(!gem, _screen.icon_price_coin!.Active);
+    }
+
+    [Fact]
+    public void Coins_arriving_while_the_details_show_light_the_upgrade_button()
+    {
+        Starter(1, 20, 0, 0);
+        _screen.Open_panel(0);
+        Assert.False(_screen.UpgradeReady);
+        Balances.Add(Currency.Coins, 20);
+        Assert.True(_screen.UpgradeReady);
+        Assert.Equal(Theme.Claim, _screen.lv_up_face!.Tint);
     }
 
     [Fact]

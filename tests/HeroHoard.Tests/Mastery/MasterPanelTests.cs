@@ -67,6 +67,8 @@ public sealed class MasterPanelTests : IDisposable
         Assert.True(_panel.creditMark!.Active);
         Assert.False(_panel.chromoCreditMark!.Active);
         Assert.All(_panel.heroMasterImage, i => Assert.Equal("mastery/0", i.Sprite));
+        Assert.Equal(ResourcesLoad.instance!.ShowHeroIconMaster(0), _panel.rewardIcon[MasterTable.IconRecord].Sprite);
+        Assert.Equal(SpriteKeys.Icon(StaticData.indexMasterIcon), _panel.rewardIcon[MasterTable.IconRecord].Sprite);
         Assert.Equal(MasterPanel.HeroPictures, _panel.heroMasterImage.Length);
 
         CommandHandler.Back();
@@ -170,7 +172,9 @@ public sealed class MasterPanelTests : IDisposable
         Assert.Equal("700/2200", bar.progressText!.Value);
         Assert.True(bar.progressText.Node.Active);
         Assert.True(bar.rewardIcon!.Node.Active);
-        Assert.Equal("mastery/23", bar.rewardIcon.Sprite);
+        // The next reward is the mastery icon: the profile icon the claim grants, not the small medal.
+        Assert.Equal(SpriteKeys.Icon(StaticData.indexMasterIcon + 23), bar.rewardIcon.Sprite);
+        Assert.Equal(bar.rewardIcon.Sprite, ResourcesLoad.instance!.ShowHeroIconMaster(23));
         Assert.Equal("I", bar.levelText!.Value);
         Assert.Equal(Master.instance!.masterSprite[3], bar.masterIcon!.Sprite);
 

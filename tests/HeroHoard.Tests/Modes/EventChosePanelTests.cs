@@ -195,6 +195,25 @@ public sealed class EventChosePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_club_cover_says_its_line_on_a_plate_of_its_own_clear_of_the_cards_name()
+    {
+        NewGame();
+        Save.save.new_club = false;
+        var screen = Screen();
+        screen.Open();
+        var cover = screen.zododidiClub!;
+        var card = cover.Parent!;
+        var line = cover.Find("Needs")!.Find("Text")!;
+        var name = card.Find("Name")!.WorldRect;
+        Assert.Equal(0f, line.WorldRect.Intersect(name).H);
+        // The plate hides the description under the line.
+        var description = card.Find("Description")!.WorldRect;
+        var plate = cover.Find("Needs")!.WorldRect;
+        Assert.Equal(description, description.Intersect(plate));
+        Assert.Equal(LocalizationHandler.Get("Event.NoClub"), line.GetRequired<Text>().Value);
+    }
+
+    [Fact]
     public void The_two_strikes_mode_leaves_the_shown_picture_and_name_but_its_tile_is_marked()
     {
         NewGame();

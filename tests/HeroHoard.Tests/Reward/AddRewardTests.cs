@@ -281,6 +281,7 @@ public sealed class AddRewardTests : IDisposable
     {
         _f.Give(Type_Reward.power, 25);
         Assert.Equal(RewardCard.PowerAmount, _f.Reward.shown.Card);
+        Assert.Equal((SpriteKeys.Power, "+25", ""), (_f.Reward.shown.Picture, _f.Reward.shown.Amount, _f.Reward.shown.Title));
         _f.Click();
         Assert.Equal(RewardCard.PowerChoice, _f.Reward.shown.Card);
         _f.Click();

@@ -103,7 +103,7 @@ public sealed class RewardsPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_row_seen_reached_locks_again_when_trophies_are_lost()
+    public void A_row_seen_reached_stays_claimable_while_its_cell_lives_after_trophies_are_lost()
     {
         var host = Start(100);
         Listen();
@@ -112,10 +112,50 @@ public sealed class RewardsPanelTests : IDisposable
         host.Frames(2);
         Assert.True(Cell(0, 7).active);
         Save.save.booty_count = 90;
+        Event_manager.end_full_game_event.Invoke(false, -10);
+        Cell(0, 7).Check_Reward();
+        Assert.True(Cell(0, 7).active);
+        Assert.True(HeadlessHost.Shown($"{View}/List/Content0/Rewards/Reward7/Card/NoOk/Claim"));
+        Assert.False(HeadlessHost.Shown($"{View}/List/Content0/Rewards/Reward7/Card/NoOk/Locked"));
+        // The badges count the row still waiting.
+        Assert.Equal("3", Screen.reward_add_t!.Value);
+        Assert.Equal(3, TrophyRoadScreen.Claimable);
+
         Cell(0, 7).Add_reward();
-        Assert.Empty(_granted);
+        Assert.Equal([(Type_Reward.hero, 2, 0)], _granted);
+        Assert.True(Save.save.reward_add[7]);
         Assert.False(Cell(0, 7).active);
+        Assert.Empty(_messages);
+        // A row never seen reached is still refused below its threshold.
+        Cell(0, 9).Add_reward();
+        Assert.Single(_granted);
         Assert.Equal([LocalizationHandler.Get("Info.NoBooty")], _messages);
+    }
+
+    [Fact]
+    public void A_claim_leaves_the_road_where_the_player_scrolled_it()
+    {
+        var host = Start(300);
+        TrophyRoadScreen.Open();
+        host.Frames(2);
+        Assert.Equal(0f, Screen.scrollRect!.ScrollbarValue, 0.0001f);
+        Screen.scrollRect.ScrollbarValue = 0.05f;
+        host.Frames();
+        Save.rewardNoAds = true;
+        Cell(0, 3).Add_reward();
+        Assert.True(host.RunUntil(() => RewardScreen.Panel!.IsShown));
+        Assert.True(host.RunUntil(() =>
+        {
+            if (!RewardScreen.Panel!.no_click)
+            {
+                RewardScreen.Panel.Show_open_chest();
+            }
+            return !RewardScreen.Panel.IsShown;
+        }));
+        Assert.True(Save.save.reward_add[3]);
+        Assert.True(Screen.IsShown);
+        Assert.Equal(0.05f, Screen.scrollRect.ScrollbarValue, 0.0001f);
+        Assert.True(Cell(0, 3).Node.Active);
     }
 
     [Fact]

@@ -48,10 +48,6 @@ public sealed class WiringTests : IDisposable
         "CustomKeyboard.field",
         // A compact view that shows only part of its component: the mastery header shows the hero alone.
         "MasterPanel/View/Header: Hero_info_panel.",
-        // The match result keeps a place for the hero's statuette cell, not drawn there yet (the statuette screen
-        // shows the cells); so is the picture whose taps the result blocks while it counts.
-        "Result/Hero/Statuette: Hero_Statuette.",
-        "Play_panel.statuette_img",
         // The match screen has no games-limit caption of its own (the main screen's ladder shows it).
         "Play_panel.game_max_count_t",
         // Parts of screens whose features are still to come: quests, hypercharges, the RukusMil collection, mutations.

@@ -124,4 +124,52 @@ public sealed class FirstStartTests : IDisposable
         host.Seconds(0.7f);
         Assert.False(HeadlessHost.Shown("Main/Popups/Menu/View"));
     }
+
+    /// <summary>What the player does in the second the menu slides out after its close button.</summary>
+    public enum InTheSlideOut
+    {
+        OpenSettings,
+        Escape,
+        ReopenTheMenu,
+    }
+
+    [Theory]
+    [InlineData(InTheSlideOut.OpenSettings, "Settings")]
+    [InlineData(InTheSlideOut.Escape, "")]
+    [InlineData(InTheSlideOut.ReopenTheMenu, "Menu")]
+    public void The_menu_slide_out_closes_the_menu_only_and_only_if_it_is_still_open(InTheSlideOut action, string shownAfter)
+    {
+        var host = FirstStart.NamedWithoutAds(_game.Host());
+        ScreenRegistry.Open(ScreenIds.Collection);
+        var collection = CommandHandler.Top;
+        host.Run("wait 0.2 s", "tap Main/Frame/Menu", "wait 0.4 s", "tap Main/Popups/Menu/View/Slide/Close", "wait 0.2 s");
+        switch (action)
+        {
+            case InTheSlideOut.OpenSettings:
+                host.Tap("Main/Popups/Menu/View/Slide/Settings");
+                break;
+            case InTheSlideOut.Escape:
+                host.Run("key Escape");
+                break;
+            case InTheSlideOut.ReopenTheMenu:
+                ScreenRegistry.Open(ScreenIds.Menu);
+                break;
+        }
+        host.Seconds(1.5f);
+
+        Assert.True(HeadlessHost.Shown("Main/Screens/Collection/View"));
+        Assert.Equal(shownAfter == "Settings", HeadlessHost.Shown("Main/Popups/Settings/View"));
+        Assert.Equal(shownAfter == "Menu", HeadlessHost.Shown("Main/Popups/Menu/View"));
+        var expected = new List<Command> { CommandHandler.commands[0].command, collection! };
+        if (shownAfter == "Settings")
+        {
+            expected.Add(SettingsScreen.Panel!);
+        }
+        if (shownAfter == "Menu")
+        {
+            expected.Add(MenuScreen.Panel!);
+            Assert.True(MenuScreen.Panel!.open);
+        }
+        Assert.Equal(expected, CommandHandler.commands.Select(c => c.command));
+    }
 }

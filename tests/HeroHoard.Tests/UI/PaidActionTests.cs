@@ -120,16 +120,25 @@ public sealed class PaidActionTests : IDisposable
     }
 
     [Fact]
-    public void A_claim_checks_the_trophies_again_when_it_runs()
+    public void A_claim_checks_the_row_again_when_it_runs()
     {
         var host = OnTheRoad(Named());
+        var granted = 0;
+        Event_manager.addReward_event += (_, _, _) => granted++;
 
+        // Claimed some other way between the tap and its action: nothing is given twice.
         Press(host, Road + "Reward7/Card");
+        TrophyRoad.MarkClaimed(0, 7);
+        host.Seconds(0.3f);
+        Assert.Equal(0, granted);
+
+        // Trophies lost meanwhile do not take the claim away: the cell had seen the row reached.
+        Press(host, Road + "Reward6/Card");
         Record.booty_count = 10;
         host.Seconds(0.3f);
-
-        Assert.False(Record.reward_add[7]);
-        Assert.Equal([LocalizationHandler.Get("Info.NoBooty")], _messages);
+        Assert.True(Record.reward_add[6]);
+        Assert.Equal(1, granted);
+        Assert.Empty(_messages);
     }
 
     [Fact]

@@ -1,6 +1,12 @@
+using System.Text.Json;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Features.Heroes;
+using HeroHoard.Game.Features.Mastery;
+using HeroHoard.Game.Features.Road;
+using HeroHoard.Game.Features.Statuettes;
 using HeroHoard.Game.Host;
+using HeroHoard.Game.Platform;
 using Xunit;
 
 namespace HeroHoard.Tests;
@@ -149,16 +155,115 @@ public sealed class SettingsAndLanguageTests : IDisposable
     [Fact]
     public void The_privacy_button_opens_only_the_configured_web_address()
     {
+        File.WriteAllText(Path.Combine(_game.DataDir, GameSettings.FileName), JsonSerializer.Serialize(new { privacyPolicyUrl = "https://example.org/privacy" }));
         var browser = new HeadlessHost.NoBrowser();
         var host = _game.Host(browser: browser);
         host.StartToMain();
         var settings = SettingsScreen.Panel!;
         settings.Rules();
+        Assert.Equal(["https://example.org/privacy"], browser.Opened);
         Assert.Equal([GameHost.Settings.PrivacyPolicyUrl], browser.Opened);
+        Assert.False(PrivacyScreen.Panel!.IsShown);
         settings.privacyPolicyUrl = "file:///etc/passwd";
         settings.Rules();
         settings.privacyPolicyUrl = "; rm -rf /";
         settings.Rules();
         Assert.Single(browser.Opened);
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData(GameSettings.OldPlaceholderUrl)]
+    public void Without_an_address_the_privacy_button_opens_the_games_own_page_naming_the_files_and_the_folder(string? written)
+    {
+        if (written != null)
+        {
+            File.WriteAllText(Path.Combine(_game.DataDir, GameSettings.FileName), JsonSerializer.Serialize(new { privacyPolicyUrl = written }));
+        }
+        var browser = new HeadlessHost.NoBrowser();
+        var host = FirstStart.NamedWithoutAds(_game.Host(browser: browser));
+        host.Run(
+            "tap Main/Screens/MainPanel/View/MenuButton",
+            "wait 0.4 s",
+            "tap Main/Popups/Menu/View/Slide/Settings",
+            "wait 0.2 s",
+            "tap Main/Popups/Settings/View/Card/Privacy",
+            "wait 0.2 s",
+            "expect shown Main/Popups/Privacy/View",
+            "expect text Main/Popups/Privacy/View/Card/Folder/Path = " + _game.DataDir);
+        Assert.Empty(browser.Opened);
+        var page = HeadlessHost.TextOf("Main/Popups/Privacy/View/Card/Stored") + HeadlessHost.TextOf("Main/Popups/Privacy/View/Card/Offline");
+        Assert.All(PrivacyScreen.StoredFiles, f => Assert.Contains(f, page));
+
+        // The page closes back onto the settings, which stay open.
+        host.Run("key Escape", "expect hidden Main/Popups/Privacy/View", "expect shown Main/Popups/Settings/View");
+        host.Run("tap Main/Popups/Settings/View/Card/Privacy", "wait 0.2 s", "tap Main/Popups/Privacy/View/Card/Ok", "wait 0.2 s",
+            "expect hidden Main/Popups/Privacy/View", "expect shown Main/Popups/Settings/View");
+    }
+
+    [Fact]
+    public void The_open_statuettes_list_reads_its_texts_again_when_the_language_changes()
+    {
+        var host = FirstStart.NamedWithoutAds(_game.Host());
+        StatuetteScreen.Open();
+        host.Frames(2);
+        var cell = StatuetteScreen.Panel!.cells.First(c => c.Node.Active);
+        Assert.Equal(LocalizationHandler.Get("Statuette.Silver_Name"), cell.statuette_progress_t!.Value);
+        var english = (cell.name_t!.Value, cell.statuette_progress_t.Value);
+
+        LanguageScreen.Panel!.New_Language(4);
+        host.Frames(2);
+        Assert.True(StatuetteScreen.Panel.IsShown);
+        Assert.Equal(LocalizationHandler.Get("Statuette.Silver_Name"), cell.statuette_progress_t.Value);
+        Assert.Equal(LocalizationHandler.Get("Hero.Name_" + cell.id), cell.name_t.Value);
+        Assert.NotEqual(english.Item2, cell.statuette_progress_t.Value);
+    }
+
+    [Theory]
+    [InlineData("details")]
+    [InlineData("mastery")]
+    [InlineData("road")]
+    public void A_screen_left_open_under_the_settings_follows_a_language_change(string screen)
+    {
+        var host = FirstStart.NamedWithoutAds(_game.Host());
+        Save.save.booty_count = 10;
+        (Func<string> shown, Func<string> expected) = screen switch
+        {
+            "details" => (() => HeroDetailsScreen.Panel!.description_t!.Value, () => LocalizationHandler.Get("Hero.Description_0")),
+            "mastery" => (() => MasteryScreen.Panel!.titleText!.Value, () => LocalizationHandler.Get("Title.Name_0")),
+            _ => ((Func<string>)(() => TrophyRoadScreen.Panel!.next_caption!.Value), (Func<string>)(() => LocalizationHandler.Get(NamedRow().reward_name))),
+        };
+        switch (screen)
+        {
+            case "details":
+                HeroDetailsScreen.OpenHero(0);
+                break;
+            case "mastery":
+                MasteryScreen.Open(0);
+                break;
+            default:
+                // The next reward is the first box (named in each language): every row before it taken.
+                var named = NamedRow();
+                Save.save.booty_count = named.booty_count - 1;
+                for (var p = 0; TrophyRoad.Row(0, p) != named; p++)
+                {
+                    TrophyRoad.MarkClaimed(0, p);
+                }
+                TrophyRoadScreen.Open();
+                break;
+        }
+        host.Frames(2);
+        SettingsScreen.Panel!.Open();
+        Assert.Equal(expected(), shown());
+        var before = shown();
+
+        LanguageScreen.Panel!.New_Language(4);
+        host.Frames(2);
+        Assert.Equal(expected(), shown());
+        Assert.NotEqual(before, shown());
+    }
+
+    private static Reward_Excel NamedRow() => Enumerable.Range(0, TrophyRoad.StageSize).Select(p => TrophyRoad.Row(0, p))
+        .First(r => Reward_Excel_List.Kind(r.reward_type) == Type_Reward.chest);
 }

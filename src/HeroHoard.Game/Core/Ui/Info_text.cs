@@ -8,11 +8,22 @@ public sealed class Info_text : Behaviour
     /// <summary>How long a message stays, in seconds.</summary>
     public const float ShowSeconds = 2f;
 
+    /// <summary>Top of the message line: below the frame's buttons and currency bar.</summary>
+    public const float LineTop = 215f;
+
     public Text? info_t;
 
     protected override void Awake()
     {
         Listen(Event_manager.info_event, Show);
+        // The message is only read: a tap always goes through to what lies under it.
+        if (info_t != null)
+        {
+            foreach (var image in info_t.Node.GetComponentsInChildren<Image>())
+            {
+                image.RaycastTarget = false;
+            }
+        }
     }
 
     public void Show(string text)

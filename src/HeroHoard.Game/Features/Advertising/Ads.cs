@@ -1,6 +1,7 @@
 using System.Collections;
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Features.Advertising;
 
@@ -71,6 +72,8 @@ public sealed class Ads : Singleton<Ads>, Initialization
     {
         base.Awake();
         CommandHandler.HoldBackKeyWhile(() => instance == this && HoldsBackKey);
+        // The settings screen's sponsors switch takes effect at once, both ways.
+        Listen(GameSettings.Changed, () => noAds = GameConfig.Settings.NoAds);
     }
 
     protected override void OnEnable()

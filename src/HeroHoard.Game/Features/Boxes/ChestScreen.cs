@@ -16,7 +16,12 @@ public static partial class ChestScreen
         Open = () => Panel?.Open(),
         Frame = [new(Event_manager.open_chest_panel_event, ScreenFrame.Full)],
         Tour = TourSteps,
-        Entrance = new ScreenEntrance("Boxes", "Chest.Title", SpriteKeys.Box(0)) { MenuPlace = 1, MainSlot = new(MainColumn.Left, 1) },
+        Entrance = new ScreenEntrance("Boxes", "Chest.Title", SpriteKeys.Box(0))
+        {
+            MenuPlace = 1,
+            MainSlot = new(MainColumn.Left, 1),
+            Badge = (button, corner) => Ui.CountBadge(button, "Badge", corner, () => Chest_panel.Openable),
+        },
     });
 
     public const float CardWidth = 490f;

@@ -138,6 +138,19 @@ public sealed class Chest_panel : Panel
         ShowEgg();
     }
 
+    /// <summary>
+    /// Boxes waiting to be opened now, for the entrance's badge: the small and star boxes won, and the eggs while
+    /// they can be opened. The gem boxes are bought, not waiting, so they do not count.
+    /// </summary>
+    public static int Openable
+    {
+        get
+        {
+            var s = Save.save;
+            return s.chest_1_count + s.chest_2_count + (EggsOffered ? s.eggCount : 0);
+        }
+    }
+
     /// <summary>Eggs can be opened: the egg event runs and a card presents what an egg holds.</summary>
     private static bool EggsOffered => Save.save.event_n == EggEvent && RewardCards.CanPresent(Type_Reward.egg);
 

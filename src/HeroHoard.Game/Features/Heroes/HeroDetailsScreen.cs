@@ -223,6 +223,7 @@ public static partial class HeroDetailsScreen
         screen.icon_price_10lv = Ui.Picture(price, "Gem", new RectF(266, 5, 60, 60), SpriteKeys.Gems);
         screen.icon_price_10lv.SetActive(false);
         screen.lv_up_button = up;
+        screen.lv_up_face = up.GetRequired<Image>();
     }
 
     /// <summary>The locked look: a lock on the stage, how the hero is obtained, and a greyed-out button.</summary>

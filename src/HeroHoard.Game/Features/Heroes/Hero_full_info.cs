@@ -1,7 +1,5 @@
-using System.Globalization;
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
-using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Mastery;
 
 namespace HeroHoard.Game.Features.Heroes;
@@ -11,7 +9,7 @@ namespace HeroHoard.Game.Features.Heroes;
 /// owned hero its level, power bar, trophies and rank, the level-up for points and coins (gems for the last two
 /// levels), the select button and the skin picker; for a locked hero how to unlock it.
 /// </summary>
-public sealed class Hero_full_info : HeroInfoFullPanel
+public sealed partial class Hero_full_info : HeroInfoFullPanel
 {
     /// <summary>Price of the next level, by level − 1; levels 9 and 10 are paid in gems, the rest in coins.</summary>
     public static readonly int[] price = [20, 35, 75, 140, 290, 480, 800, 1250, 400, 1000, 0];
@@ -89,6 +87,16 @@ public sealed class Hero_full_info : HeroInfoFullPanel
 
     protected override void Awake()
     {
+        // Shown under the settings, the screen follows a language change at once.
+        Listen(Event_manager.newLocalization_event, Relabel);
+        // Coins or gems arriving while the screen is shown light the level-up at once.
+        Listen(Balances.Changed, _ =>
+        {
+            if (IsShown && add)
+            {
+                Price();
+            }
+        });
         if (skinMass == null)
         {
             return;
@@ -108,6 +116,14 @@ public sealed class Hero_full_info : HeroInfoFullPanel
     {
         base.OnOpen(back);
         if (back)
+        {
+            Show_view();
+        }
+    }
+
+    private void Relabel()
+    {
+        if (IsShown)
         {
             Show_view();
         }
@@ -180,100 +196,6 @@ public sealed class Hero_full_info : HeroInfoFullPanel
         Block_text();
         masterProgress?.Show(id, master, rarity, progress);
         Event_manager.open_hero_info_panel_event?.Invoke();
-    }
-
-    /// <summary>The level-up button: points and coins (gems from level 9) buy the next level.</summary>
-    public void Up_LV()
-    {
-        if (no_click)
-        {
-            return;
-        }
-        var hero = add ? Record(false) : null;
-        if (hero == null)
-        {
-            return;
-        }
-        var gems = hero.power_lv >= FirstGemLevel;
-        if (new_lv && Balances.CanPay(Purse(hero), Price_of(hero.power_lv)))
-        {
-            // The ad service drops a request made while another is running, and with it the level-up;
-            // the lock would then never be released, so such a tap is not taken.
-            if (Ads.instance?.startAds == true || !PurchaseLock.TryTake())
-            {
-                return;
-            }
-            no_click = true;
-            Save.rewardNoAds = true;
-            Ads.Interstitial(() =>
-            {
-                if (Hero_lv_up())
-                {
-                    Event_manager.hero_lv_up_event?.Invoke();
-                }
-            }, checkReady: false);
-            return;
-        }
-        var message = !new_lv ? "Info.NoPower" : gems ? "Info.NoCristal" : "Info.NoCoint";
-        Event_manager.info_event?.Invoke(LocalizationHandler.Get(message));
-    }
-
-    /// <summary>
-    /// Spends the level's points and price and raises the level. False (and nothing changed, the lock released)
-    /// when the hero can no longer pay by the time the advertisement has finished.
-    /// </summary>
-    public bool Hero_lv_up()
-    {
-        var hero = Record(false);
-        if (hero == null || hero.power_lv < 1 || hero.power_lv >= MaxLevel)
-        {
-            no_click = false;
-            return false;
-        }
-        var need = up_lv_power[hero.power_lv - 1];
-        if (hero.power < need || !Balances.TrySpend(Purse(hero), Price_of(hero.power_lv)))
-        {
-            no_click = false;
-            return false;
-        }
-        hero.power -= need;
-        hero.power_lv++;
-        Price();
-        Show_lv_power(false);
-        Show_power(false);
-        lv_up_sun?.SetActive(true);
-        Invoke(LevelUpLock, () =>
-        {
-            lv_up_sun?.SetActive(false);
-            no_click = false;
-        });
-        Event_manager.new_hero_power_event?.Invoke();
-        return true;
-    }
-
-    private static int Price_of(int level) => price[Math.Clamp(level, 1, price.Length) - 1];
-
-    /// <summary>What the hero's next level is paid in.</summary>
-    private static Currency Purse(Hero hero) => hero.power_lv >= FirstGemLevel ? Currency.Gems : Currency.Coins;
-
-    /// <summary>The level-up button and its price; hidden at the highest level.</summary>
-    public void Price()
-    {
-        var hero = Record(false);
-        if (hero == null)
-        {
-            return;
-        }
-        lv_up_button?.SetActive(true);
-        var gems = hero.power_lv >= FirstGemLevel;
-        icon_price_10lv?.SetActive(gems);
-        icon_price_coin?.SetActive(!gems);
-        if (hero.power_lv >= MaxLevel)
-        {
-            lv_up_button?.SetActive(false);
-            return;
-        }
-        SetText(price_t, Price_of(hero.power_lv).ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Lights each rating row's first bars, as many as the catalogue rating.</summary>

@@ -101,6 +101,8 @@ public static class MainScreen
         var plus = Ui.Button(ladder, "Plus", new RectF(330, 10, 100, 100), "+", () => { }, Theme.Blue, Theme.BlueBottom, Theme.TitleSize);
         plus.Node.AddComponent(new New_Button { onClick = MatchScreen.Plus_game });
         var games = Ui.Label(ladder, "Games", new RectF(110, 0, 220, 120), "x5", Theme.TitleSize, TextAlign.Center, Theme.Gold);
+        // Says what the "x5" counts: the games one press of Play plays.
+        Ui.LocalLabel(view, "GamesLabel", new RectF(150, 1450, 300, 120), "Main.Games", Theme.BodySize - 4, TextAlign.Right, Theme.TextMuted);
 
         var play = Ui.Button(view, "Play", new RectF(470, 1600, 570, 230), "", () => { }, Theme.Primary, Theme.PrimaryBottom, Theme.TitleSize + 16);
         play.Node.GetRequired<Image>().OutlineWidth = 6;

@@ -44,7 +44,9 @@ public static class MenuScreen
         {
             var id = entry.Id;
             var entrance = entry.Entrance!;
-            Entry(slide, entrance.Name, ref y, entrance.LabelKey, entrance.Sprite, () => ScreenRegistry.Open(id));
+            var button = Entry(slide, entrance.Name, ref y, entrance.LabelKey, entrance.Sprite, () => ScreenRegistry.Open(id));
+            // The same count the main screen's button shows (boxes to open, rows to claim).
+            entrance.Badge?.Invoke(button.Node, new RectF(Width - 80 - 60, -14, 74, 74));
         }
 
         Panel = holder.AddComponent(menu);

@@ -12,7 +12,19 @@ public sealed class Menu_panel : Panel
     public Animator? anima;
     public bool open;
 
-    public void Open() => Open(CloseType.noClose);
+    // Counts the close taps, so a slide-out that was overtaken by a reopen leaves the new menu alone.
+    private int _closes;
+
+    public void Open()
+    {
+        // Tapped again while it slides out, the menu is still the top of the stack: it slides back in.
+        if (!open && CommandHandler.Top == this)
+        {
+            OnOpen(false);
+            return;
+        }
+        Open(CloseType.noClose);
+    }
 
     public override void OnOpen(bool back)
     {
@@ -33,7 +45,33 @@ public sealed class Menu_panel : Panel
         }
         anima?.Play("Close");
         open = false;
-        Invoke(CloseDelay, CommandHandler.Back);
+        var closing = ++_closes;
+        Invoke(CloseDelay, () => LeaveStack(closing));
+    }
+
+    /// <summary>
+    /// The slide-out's end takes the menu itself off the stack, never whatever the player opened meanwhile,
+    /// and nothing if the menu already left (Escape) or was opened again.
+    /// </summary>
+    private void LeaveStack(int closing)
+    {
+        if (closing != _closes || open)
+        {
+            return;
+        }
+        var index = CommandHandler.commands.FindIndex(c => c.command == this);
+        if (index < 0)
+        {
+            return;
+        }
+        if (index == CommandHandler.commands.Count - 1)
+        {
+            CommandHandler.Back();
+        }
+        else
+        {
+            CommandHandler.UndoCommand(index, true);
+        }
     }
 
     public override void OnClose(bool back)

@@ -35,7 +35,7 @@ public sealed class MasterPanel : Panel
     public Image[] heroMasterImage = [];
     public Text[] rewardText = [];
 
-    /// <summary>The reward pictures of the rows (the icon row shows the hero's mastery icon instead).</summary>
+    /// <summary>The reward pictures of the rows (the icon row shows the profile icon its claim grants).</summary>
     public Image[] rewardIcon = [];
 
     /// <summary>Row fill for a reward still to take, and for one taken.</summary>
@@ -50,6 +50,8 @@ public sealed class MasterPanel : Panel
 
     protected override void Awake()
     {
+        // Shown under the settings, the screen follows a language change at once.
+        Listen(Event_manager.newLocalization_event, Relabel);
         var master = Master.instance;
         if (master == null)
         {
@@ -95,6 +97,14 @@ public sealed class MasterPanel : Panel
 
     private Hero? Record => n >= 0 && n < Save.save.list_hero.Count && Save.save.list_hero[n].id == id ? Save.save.list_hero[n] : null;
 
+    private void Relabel()
+    {
+        if (IsShown)
+        {
+            Show();
+        }
+    }
+
     public void Show()
     {
         var master = Master.instance;
@@ -135,7 +145,8 @@ public sealed class MasterPanel : Panel
             var reward = master.ShowReward(k, rarity);
             if (k < rewardIcon.Length && reward != null)
             {
-                rewardIcon[k].Sprite = reward.type == Type_Reward.icon ? heroPicture : reward.iconSprite;
+                // The icon row pictures the profile icon the claim grants, not the small medal.
+                rewardIcon[k].Sprite = reward.type == Type_Reward.icon ? GrantedIcon(id) : reward.iconSprite;
             }
             if (k < progressSlider.Length)
             {
@@ -176,6 +187,10 @@ public sealed class MasterPanel : Panel
         }
         PlaceMarker(Math.Min(lv, Master.LevelCount - 1));
     }
+
+    /// <summary>The profile icon a hero's mastery icon record grants.</summary>
+    public static string GrantedIcon(int id) =>
+        ResourcesLoad.instance?.ShowHeroIconMaster(id) ?? SpriteKeys.Icon(StaticData.indexMasterIcon + id);
 
     /// <summary>Puts the progress marker on the end of the fill of slider k.</summary>
     private void PlaceMarker(int k)

@@ -44,7 +44,7 @@ public sealed class MasterProgress : Behaviour
             rewardIcon.Node.SetActive(reward != null);
             if (reward != null)
             {
-                rewardIcon.Sprite = reward.type == Type_Reward.icon ? heroPicture : reward.iconSprite;
+                rewardIcon.Sprite = reward.type == Type_Reward.icon ? MasterPanel.GrantedIcon(id) : reward.iconSprite;
             }
         }
         var value = master.ShowProgress(lv, progress);

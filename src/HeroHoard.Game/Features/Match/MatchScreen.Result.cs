@@ -57,16 +57,13 @@ public static partial class MatchScreen
         var rankBar = Ui.Bar(plate, "RankBar", new RectF(610, 185, 350, 60), Theme.Gold);
         var booty = Ui.Label(plate, "Trophies", new RectF(610, 185, 350, 60), "", Theme.SmallSize);
 
-        var gain = Ui.Panel(plate, "Gain", new RectF(460, 330, 510, 200), new Rgba(20, 14, 40, 210), null, 50);
+        var gain = Ui.Panel(plate, "Gain", new RectF(460, 300, 510, 170), new Rgba(20, 14, 40, 210), null, 50);
         gain.GetRequired<Image>().RaycastTarget = false;
-        Ui.Picture(gain, "Trophy", new RectF(40, 35, 130, 130), SpriteKeys.Trophy);
-        screen.booty_t = Ui.Label(gain, "Balance", new RectF(190, 0, 300, 200), "0", Theme.TitleSize + 20, TextAlign.Left, Theme.Gold);
+        Ui.Picture(gain, "Trophy", new RectF(40, 25, 120, 120), SpriteKeys.Trophy);
+        screen.booty_t = Ui.Label(gain, "Balance", new RectF(190, 0, 300, 170), "0", Theme.TitleSize + 20, TextAlign.Left, Theme.Gold);
         parts.balance = gain;
 
-        var statuette = plate.Add("Statuette", new RectF(860, 30, 110, 110));
-        screen.statuetteCell = statuette.AddComponent(new Hero_Statuette());
-        statuette.SetActive(false);
-        screen.statuette = statuette;
+        BuildStatuette(plate, screen);
 
         HeroInfo = plate.AddComponent(new Hero_game_info
         {
@@ -78,6 +75,56 @@ public static partial class MatchScreen
             booty_t = booty,
         });
         parts.heroInfo = HeroInfo;
+    }
+
+    /// <summary>
+    /// The active hero's statuette cell, compact: the statue on its pedestal, the goal and the won trophies
+    /// against it. The statue is the cell's tap target (a ready statuette is claimed by it), so the result can
+    /// block it while it counts.
+    /// </summary>
+    private static void BuildStatuette(Node plate, Play_panel screen)
+    {
+        var cell = Ui.Panel(plate, "Statuette", new RectF(460, 488, 510, 104), new Rgba(20, 14, 40, 210), null, 40);
+        cell.GetRequired<Image>().RaycastTarget = false;
+        var stage = cell.Add("Stage", new RectF(14, 0, 120, 104));
+        var down = Ui.Picture(stage, "Pedestal", new RectF(10, 70, 100, 32), SpriteKeys.PedestalSilver, Rgba.Black).GetRequired<Image>();
+        var statue = Ui.Picture(stage, "Statue", new RectF(20, 4, 80, 88), SpriteKeys.Hero(0, 0), Rgba.Black);
+        var statueImage = statue.GetRequired<Image>();
+        statueImage.RaycastTarget = true;
+        statue.AddComponent(new Button());
+
+        var goal = Ui.Label(cell, "Goal", new RectF(146, 6, 350, 46), "", Theme.SmallSize - 6, TextAlign.Left, Theme.TextMuted);
+        var row = cell.Add("Trophies", new RectF(146, 52, 350, 46));
+        Ui.Picture(row, "Icon", new RectF(0, 3, 40, 40), SpriteKeys.Trophy);
+        var count = Ui.Label(row, "Count", new RectF(48, 0, 200, 46), "", Theme.SmallSize - 6, TextAlign.Left, Theme.Gold);
+
+        var claim = Pill(cell, "Claim", "Statuette.Claim", Theme.Claim, Theme.ClaimBottom);
+        var done = Pill(cell, "AllClaimed", "Statuette.Complete", new Rgba(40, 150, 120), new Rgba(20, 100, 80));
+
+        var component = cell.AddComponent(new Hero_Statuette
+        {
+            count_t = count,
+            statuette_progress_t = goal,
+            add_reward = claim,
+            add_rewardOk = done,
+            icon_hero = statueImage,
+            icon_down = down,
+        });
+        statue.AddComponent(new New_Button { onClick = component.Add_reward_statuette });
+        cell.SetActive(false);
+        screen.statuetteCell = component;
+        screen.statuette = cell;
+        screen.statuette_img = statueImage;
+    }
+
+    /// <summary>A small label pill over the foot of the statue; it lets taps through to the statue.</summary>
+    private static Node Pill(Node cell, string name, string key, Rgba fill, Rgba bottom)
+    {
+        var pill = Ui.Panel(cell, name, new RectF(8, 62, 132, 38), fill, bottom, 19);
+        pill.GetRequired<Image>().RaycastTarget = false;
+        Ui.LocalLabel(pill, "Text", new RectF(4, 0, 124, 38), key, Theme.SmallSize - 14);
+        pill.SetActive(false);
+        return pill;
     }
 
     /// <summary>The row of payouts: tokens, star tokens, the doubler left, star points, the seasonal currency and the mode's own.</summary>

@@ -157,11 +157,16 @@ public sealed partial class Play_panel
         Version++;
     }
 
-    /// <summary>Starts the token count-up (and shows the hero's statuette cell).</summary>
+    /// <summary>Starts the token count-up (and shows the active hero's statuette cell, refreshed).</summary>
     public void Start_add()
     {
-        statuetteCell?.Show();
-        statuette?.SetActive(statuetteCell != null);
+        var hero = ActiveHero();
+        if (statuetteCell != null && hero != null)
+        {
+            statuetteCell.id = hero.id;
+            statuetteCell.Show();
+        }
+        statuette?.SetActive(statuetteCell != null && hero != null);
         _tokens?.Stop();
         _tokens = StartRoutine(IAdd_token());
     }

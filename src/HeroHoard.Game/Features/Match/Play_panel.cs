@@ -126,7 +126,12 @@ public sealed partial class Play_panel : Panel
     public override void OnOpen(bool back)
     {
         base.OnOpen(back);
-        Save.noClickBack = true;
+        // Back is held only while the match counts. Shown again after a reward taken on the finished result
+        // (the win bar's prize), the result stays leavable.
+        if (InMatch)
+        {
+            Save.noClickBack = true;
+        }
         Event_manager.open_play_panel_event?.Invoke();
     }
 

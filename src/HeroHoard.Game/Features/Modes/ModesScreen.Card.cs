@@ -108,13 +108,19 @@ public static partial class ModesScreen
         return cover;
     }
 
-    /// <summary>A dark cover with a picture and one line, over a card that needs something first.</summary>
+    /// <summary>
+    /// A dark cover with a picture and one line, over a card that needs something first. Like the lock, the line
+    /// sits on a plate of its own over the description, so it never mixes with the card's texts and the dimmed
+    /// name above still says which mode waits.
+    /// </summary>
     private static Node Cover(Node card, RectF rect, string name, string sprite, string key)
     {
         var cover = card.Add(name, new RectF(0, 0, rect.W, rect.H));
         cover.AddComponent(new Image(CoverColor) { CornerRadius = 40, RaycastTarget = false });
-        Ui.Picture(cover, "Icon", new RectF((rect.W - 150) / 2, 80, 150, 150), sprite);
-        Ui.LocalLabel(cover, "Text", new RectF(30, 260, rect.W - 60, 120), key, Theme.SmallSize, TextAlign.Center, Theme.Gold).Wrap = true;
+        Ui.Picture(cover, "Icon", new RectF((rect.W - 150) / 2, 52, 150, 150), sprite);
+        var plate = Ui.Panel(cover, "Needs", new RectF(20, PictureHeight + 88, rect.W - 40, rect.H - PictureHeight - 102), Theme.PanelFillDark, null, 30);
+        plate.GetRequired<Image>().RaycastTarget = false;
+        Ui.LocalLabel(plate, "Text", new RectF(10, 0, rect.W - 60, rect.H - PictureHeight - 102), key, Theme.SmallSize - 4, TextAlign.Center, Theme.Gold).Wrap = true;
         return cover;
     }
 }

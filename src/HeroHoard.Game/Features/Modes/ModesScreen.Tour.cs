@@ -7,7 +7,8 @@ public static partial class ModesScreen
 {
     /// <summary>
     /// The tour's visit: a player with 650 trophies (four trophy modes open) who has tried the first everyday modes
-    /// opens the screen, taps a new mode for its bonus, then scrolls down to the locked trophy modes and the event modes.
+    /// opens the screen, taps a new mode for its bonus, then scrolls down to the locked trophy modes, the event modes
+    /// and the club mode waiting for a club.
     /// </summary>
     public static IEnumerable<ScenarioStep> TourSteps()
     {
@@ -24,6 +25,16 @@ public static partial class ModesScreen
         yield return new ScenarioStep("a new mode's bonus", Act: () => Panel?.Chose(14), WaitSeconds: 0.3f, Capture: "modes.png");
         yield return new ScenarioStep("trophy modes", Act: () => List()?.ScrollBy(1_950), WaitSeconds: 2.2f, Capture: "modes-trophies.png");
         yield return new ScenarioStep("event modes", Act: () => List()?.SetValueWithoutNotify(0), WaitSeconds: 0.4f, Capture: "modes-events.png");
+        yield return new ScenarioStep("the club mode, no club yet", Act: () =>
+        {
+            var card = Panel?.zododidiClub?.Parent;
+            // From the top of the list (the bar reads 1 there) down to the club card.
+            List()?.SetValueWithoutNotify(1);
+            if (card != null)
+            {
+                List()?.ScrollBy(card.Rect.Y - 40);
+            }
+        }, WaitSeconds: 2.2f, Capture: "modes-club.png");
         yield return new ScenarioStep("back from the modes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 

@@ -118,8 +118,8 @@ public sealed partial class Add_reward
                 break;
             case StepKind.PowerAmount:
                 Lock(0.5f);
-                ShowCard(RewardCard.PowerAmount, Num(n));
-                shown.Title = Num(n);
+                // The points' own picture and the number once, like every amount card.
+                ShowCard(RewardCard.PowerAmount, "+" + Num(n), SpriteKeys.Power);
                 _powerPoints = n;
                 powerToShow = true;
                 powerChoiceOpen = true;

@@ -50,8 +50,14 @@ public sealed class Reward : Behaviour
     public Reward_Excel? reward_Excel;
     public Type_Reward type_reward;
 
-    /// <summary>The row can be claimed: reached and not yet claimed.</summary>
+    /// <summary>The row can be claimed: seen reached by this cell and not yet claimed.</summary>
     public bool active;
+
+    /// <summary>
+    /// This cell has seen the total at its threshold. A match lost afterwards does not take the claim away:
+    /// a row seen reached stays claimable for as long as the cell lives.
+    /// </summary>
+    public bool seenReached;
 
     private bool _setUp;
 
@@ -116,9 +122,9 @@ public sealed class Reward : Behaviour
                 slider_fill.FillAmount = slider.Normalized;
             }
         }
-        var reached = TrophyRoad.IsReached(reward_Excel);
+        seenReached |= TrophyRoad.IsReached(reward_Excel);
+        var reached = seenReached;
         var claimed = TrophyRoad.IsClaimed(stage, idReward);
-        // Claimable follows the total both ways: trophies lost in a match lock an unclaimed row again.
         active = reached && !claimed;
         if (booty_i != null)
         {

@@ -80,7 +80,7 @@ public sealed partial class Rewards_panel
         var all = 0;
         for (var k = 0; k < TrophyRoad.StageCount; k++)
         {
-            var count = TrophyRoad.ClaimableCount(k);
+            var count = TrophyRoad.ClaimableCount(k) + HeldClaims(k);
             all += count;
             stageBadge[k]?.SetActive(count > 0);
             if (stageBadge_t[k] != null)
@@ -94,6 +94,14 @@ public sealed partial class Rewards_panel
             reward_add_t.Value = Number(all);
         }
     }
+
+    /// <summary>
+    /// Rows of a stage whose cells saw them reached before trophies were lost: still claimable, so the badges
+    /// count them too.
+    /// </summary>
+    public int HeldClaims(int stage) => stage >= 0 && stage < list_reward.Count
+        ? list_reward[stage].Count(c => c.seenReached && c.reward_Excel != null && !TrophyRoad.IsReached(c.reward_Excel) && !TrophyRoad.IsClaimed(stage, c.idReward))
+        : 0;
 
     /// <summary>Fills the bar towards the next reward in ladder order; left as it is once every row is reached.</summary>
     public void Icon_next()

@@ -64,6 +64,8 @@ public sealed partial class Rewards_panel : Panel
         }
         New_booty();
         Listen(Event_manager.close_addReward_event, New_booty);
+        // The next reward's caption follows a language change at once.
+        Listen(Event_manager.newLocalization_event, New_booty);
         Listen(Event_manager.end_full_game_event, End_game);
     }
 
@@ -74,13 +76,11 @@ public sealed partial class Rewards_panel : Panel
     public override void OnOpen(bool back)
     {
         base.OnOpen(back);
-        if (!open)
+        // Shown again after something covered it (a claim's reward), the road stays where the player left it,
+        // so the next tap lands on the row it was aimed at; only a fresh opening scrolls to the player's place.
+        if (!back || !open)
         {
             Open_Stage(TrophyRoad.ContinueStage());
-        }
-        else
-        {
-            Open_Stage(rewardStage);
         }
         open = true;
         New_booty();
@@ -90,7 +90,8 @@ public sealed partial class Rewards_panel : Panel
     public override void OnClose(bool back)
     {
         base.OnClose(back);
-        if (!open)
+        // Covered by another screen, not left: keep the stage and the scroll for when it shows again.
+        if (!open || !back)
         {
             return;
         }

@@ -61,7 +61,9 @@ public static partial class TrophyRoadScreen
     public static void Open() => Panel?.Open();
 
     /// <summary>Rows that can be claimed now: the number for the main screen's badge (0 hides it).</summary>
-    public static int Claimable => ResourcesLoad.instance?.reward_List == null ? 0 : TrophyRoad.ClaimableCount();
+    public static int Claimable => ResourcesLoad.instance?.reward_List == null
+        ? 0
+        : TrophyRoad.ClaimableCount() + Enumerable.Range(0, TrophyRoad.StageCount).Sum(k => Panel?.HeldClaims(k) ?? 0);
 
     public static float StageHeight => TopPad + (TrophyRoad.StageSize * RowHeight) + BottomPad;
 

@@ -4,7 +4,7 @@ using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Features.Settings;
 
-/// <summary>The settings screen: the sound and music switches, the language and the privacy policy.</summary>
+/// <summary>The settings screen: the sound, music and sponsor switches, the language and the privacy page.</summary>
 public sealed class SettingPanel : Panel
 {
     public Text? languageText;
@@ -12,6 +12,8 @@ public sealed class SettingPanel : Panel
     public Node? soundOn;
     public Node? musicOff;
     public Node? musicOn;
+    public Node? sponsorsOff;
+    public Node? sponsorsOn;
 
     protected override void Awake()
     {
@@ -33,6 +35,7 @@ public sealed class SettingPanel : Panel
     {
         ShowSwitch(soundOn, soundOff, Save.save.sound);
         ShowSwitch(musicOn, musicOff, Save.save.music);
+        ShowSwitch(sponsorsOn, sponsorsOff, !GameConfig.Settings.NoAds);
         ShowLanguage();
     }
 
@@ -65,12 +68,29 @@ public sealed class SettingPanel : Panel
         Event_manager.check_music_event?.Invoke();
     }
 
-    /// <summary>Opens the privacy policy, whose address is a setting.</summary>
+    /// <summary>
+    /// The privacy button: the web page settings.json names (http or https only), else the game's own page;
+    /// an address of any other kind opens nothing.
+    /// </summary>
     public void Rules()
     {
-        if (SystemBrowser.IsWebAddress(privacyPolicyUrl))
+        if (string.IsNullOrWhiteSpace(privacyPolicyUrl))
+        {
+            PrivacyScreen.Panel?.Open();
+        }
+        else if (SystemBrowser.IsWebAddress(privacyPolicyUrl))
         {
             browser.Open(privacyPolicyUrl);
         }
+    }
+
+    /// <summary>The sponsors switch: interstitial sponsor cards on or off, remembered in settings.json.</summary>
+    public void ClickSponsors()
+    {
+        var settings = GameConfig.Settings;
+        settings.NoAds = !settings.NoAds;
+        settings.Save(DataDirectory.File(GameSettings.FileName));
+        ShowSwitch(sponsorsOn, sponsorsOff, !settings.NoAds);
+        GameSettings.Changed.Invoke();
     }
 }

@@ -4,7 +4,7 @@ using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Features.Settings;
 
-/// <summary>The settings pop-up: sound, music, language and the privacy policy.</summary>
+/// <summary>The settings pop-up: sound, music, language, the sponsor cards and the privacy page.</summary>
 public static class SettingsScreen
 {
     public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Settings)
@@ -38,7 +38,10 @@ public static class SettingsScreen
         languageButton.Node.AddComponent(new New_Button { onClick = () => LanguageScreen.Panel?.Open() });
         var languageText = languageButton.Node.Find("Label")!.GetRequired<Text>();
 
-        var privacy = Ui.Button(card, "Privacy", new RectF(170, 700, 600, 130), "", () => { }, Theme.Primary, Theme.PrimaryBottom, Theme.BodySize - 6);
+        var sponsors = Popup.Row(card, "Sponsors", 620, "Settings.Sponsors");
+        var (sponsorsOn, sponsorsOff) = Switch(sponsors, settings.ClickSponsors, null, null);
+
+        var privacy = Ui.Button(card, "Privacy", new RectF(170, 820, 600, 130), "", () => { }, Theme.Primary, Theme.PrimaryBottom, Theme.BodySize - 6);
         privacy.Node.AddComponent(new New_Button { onClick = settings.Rules });
         privacy.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Settings.Privacy" });
 
@@ -46,12 +49,14 @@ public static class SettingsScreen
         settings.soundOff = soundOff;
         settings.musicOn = musicOn;
         settings.musicOff = musicOff;
+        settings.sponsorsOn = sponsorsOn;
+        settings.sponsorsOff = sponsorsOff;
         settings.languageText = languageText;
         Panel = holder.AddComponent(settings);
     }
 
-    /// <summary>A switch: one button showing the on or the off picture.</summary>
-    private static (Node On, Node Off) Switch(Node row, Action click, string onSprite, string offSprite)
+    /// <summary>A switch: one button showing the on or the off picture (or only its word, without pictures).</summary>
+    private static (Node On, Node Off) Switch(Node row, Action click, string? onSprite, string? offSprite)
     {
         var button = Ui.Panel(row, "Switch", new RectF(560, 15, 240, 110), Theme.PanelFill, null, 55);
         button.AddComponent(new Button());
@@ -59,12 +64,20 @@ public static class SettingsScreen
         button.AddComponent(new New_Button { onClick = click });
         var on = button.Add("On", new RectF(0, 0, 240, 110));
         on.AddComponent(new Image(Theme.Claim) { GradientBottom = Theme.ClaimBottom, CornerRadius = 55, RaycastTarget = false });
-        Ui.Picture(on, "Icon", new RectF(140, 10, 90, 90), onSprite);
-        Ui.LocalLabel(on, "Text", new RectF(10, 0, 130, 110), "Settings.On", Theme.SmallSize);
         var off = button.Add("Off", new RectF(0, 0, 240, 110));
         off.AddComponent(new Image(new Rgba(120, 110, 150)) { GradientBottom = new Rgba(80, 72, 110), CornerRadius = 55, RaycastTarget = false });
-        Ui.Picture(off, "Icon", new RectF(10, 10, 90, 90), offSprite);
-        Ui.LocalLabel(off, "Text", new RectF(100, 0, 130, 110), "Settings.Off", Theme.SmallSize);
+        if (onSprite != null && offSprite != null)
+        {
+            Ui.Picture(on, "Icon", new RectF(140, 10, 90, 90), onSprite);
+            Ui.LocalLabel(on, "Text", new RectF(10, 0, 130, 110), "Settings.On", Theme.SmallSize);
+            Ui.Picture(off, "Icon", new RectF(10, 10, 90, 90), offSprite);
+            Ui.LocalLabel(off, "Text", new RectF(100, 0, 130, 110), "Settings.Off", Theme.SmallSize);
+        }
+        else
+        {
+            Ui.LocalLabel(on, "Text", new RectF(10, 0, 220, 110), "Settings.On", Theme.SmallSize);
+            Ui.LocalLabel(off, "Text", new RectF(10, 0, 220, 110), "Settings.Off", Theme.SmallSize);
+        }
         return (on, off);
     }
 }

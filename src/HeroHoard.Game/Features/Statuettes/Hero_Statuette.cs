@@ -32,6 +32,14 @@ public sealed class Hero_Statuette : Hero_info_panel
     public string goldSprite = SpriteKeys.PedestalGold;
     public string jadeSprite = SpriteKeys.PedestalJade;
 
+    protected override void Awake()
+    {
+        // A shown cell re-reads its name and goal in the new language at once, not on the next opening.
+        Listen(Event_manager.newLocalization_event, Relabel);
+    }
+
+    private void Relabel() => Show();
+
     /// <summary>The cell's hero is its position among its siblings minus 1 (the first sibling is not a cell).</summary>
     public void Init() => id = Node.GetSiblingIndex() - 1;
 
