@@ -78,7 +78,7 @@ public sealed class FontFace : IDisposable
         else
         {
             var cps = _assigned.Order().ToArray();
-            _font = LoadAtlas(_file.Data, LoadSize, cps);
+            _font = LoadAtlas(_file.Data, FitSize(cps.Length, LoadSize, GlyphPadding), cps);
         }
         _loaded = true;
         Dirty = false;
@@ -107,6 +107,46 @@ public sealed class FontFace : IDisposable
 
     /// <summary>Padding around each glyph in the atlas, in pixels (as raylib's own loader uses).</summary>
     private const int GlyphPadding = 4;
+
+    /// <summary>The smallest size a crowded atlas is rasterised at.</summary>
+    public const int MinLoadSize = 40;
+
+    /// <summary>Share of spare room a packed atlas needs: glyph cells never tile the square exactly.</summary>
+    private const double PackingSlack = 1.15;
+
+    /// <summary>
+    /// The size to rasterise <paramref name="count"/> glyphs at: the face's own, or a step smaller when they would
+    /// not fit the square atlas raylib sizes for them. Its estimate counts glyph widths only, not what each row
+    /// leaves over at its end, so a set of a few hundred Korean or Chinese glyphs could come out one glyph short
+    /// ("failed to package character") and that character would show a scrap of the atlas instead.
+    /// </summary>
+    public static int FitSize(int count, int size, int padding)
+    {
+        for (var s = size; s > MinLoadSize; s -= 8)
+        {
+            var cell = s + (2 * padding);
+            var perSide = AtlasSide(count, cell) / cell;
+            if ((double)perSide * perSide >= count * PackingSlack)
+            {
+                return s;
+            }
+        }
+        return Math.Min(size, MinLoadSize);
+    }
+
+    /// <summary>The side of the square atlas raylib picks for glyph cells of a size (its row estimate, widths as wide as the cell).</summary>
+    private static int AtlasSide(int count, int cell)
+    {
+        var total = (long)count * cell;
+        long side = 64;
+        long rows = 0;
+        while (total > side * rows)
+        {
+            side *= 2;
+            rows = side / cell;
+        }
+        return (int)side;
+    }
 
     /// <summary>
     /// Does what raylib's LoadFontFromMemory does, but packs the atlas with its skyline packer: the simple row
