@@ -134,19 +134,16 @@ public sealed class FontBook : IDisposable
     }
 
     /// <summary>
-    /// Whether some font here draws a character. Asking may open fallback faces; a character that has one is
-    /// queued, so it is loaded by the time it is drawn.
+    /// Whether some font here draws a character. Asking may open fallback faces to read what they hold, but loads
+    /// no glyph: the question is asked of texts that may never be drawn (every language's name, every text of the
+    /// sheet), and a glyph is loaded when it is first drawn.
     /// </summary>
     public bool Covers(int cp)
     {
         if (!_owner.TryGetValue(cp, out var face))
         {
-            Resolve(cp);
+            Resolve(cp, assign: false);
             face = _owner.GetValueOrDefault(cp);
-            if (face != null)
-            {
-                _pending.Add(cp);
-            }
         }
         return face != null;
     }
@@ -158,7 +155,8 @@ public sealed class FontBook : IDisposable
         {
             return true;
         }
-        if (!_owner.ContainsKey(cp))
+        // Not known yet, or known to a face that has not loaded it: load it with the next rebuild.
+        if (!_owner.TryGetValue(cp, out var face) || face != null)
         {
             _pending.Add(cp);
         }
@@ -201,13 +199,20 @@ public sealed class FontBook : IDisposable
         _lastRebuild = now;
         foreach (var cp in _pending.ToArray())
         {
-            Resolve(cp);
+            if (_owner.TryGetValue(cp, out var face))
+            {
+                face?.Assign(cp);
+            }
+            else
+            {
+                Resolve(cp);
+            }
         }
         _pending.Clear();
         Build();
     }
 
-    private void Resolve(int cp)
+    private void Resolve(int cp, bool assign = true)
     {
         if (_owner.ContainsKey(cp) || cp < 32)
         {
@@ -234,7 +239,10 @@ public sealed class FontBook : IDisposable
             GameLog.LogOnce($"Fonts: no font here has {Scripts.NameOf(cp)} characters; the game's texts in them are shown in English, other such characters as boxes");
             return;
         }
-        face.Assign(cp);
+        if (assign)
+        {
+            face.Assign(cp);
+        }
     }
 
     private void Build()

@@ -39,7 +39,13 @@ public sealed class LocalizationHandler : Singleton<LocalizationHandler>, Initia
     ];
 
     /// <summary>The names the language and settings screens show: each in its own script where a font draws it.</summary>
-    public static string[] ShownNames => [.. OwnNames.Select((name, n) => TextCoverage.CanShow(name) ? name : EnglishNames[n])];
+    public static string[] ShownNames => [.. OwnNames.Select((_, n) => ShownName(n))];
+
+    /// <summary>
+    /// One language's name as it can be shown: in its own script where a font draws it, else in English. Asking
+    /// about a script may open the fonts that could draw it, so ask only for the names about to be shown.
+    /// </summary>
+    public static string ShownName(int n) => TextCoverage.CanShow(OwnNames[n]) ? OwnNames[n] : EnglishNames[n];
 
     public string dataDir = "Data";
 

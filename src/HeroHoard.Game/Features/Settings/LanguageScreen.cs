@@ -20,13 +20,14 @@ public static class LanguageScreen
     {
         var (holder, view, card) = Popup.Build(parent, "Language", new RectF(60, 300, 960, 1320), "Language.Title", CommandHandler.Back);
         var panel = new language_panel { panel = view, close_b = card.Find("Close") };
-        for (var n = 0; n < LocalizationHandler.ShownNames.Length; n++)
+        // Labels in each language's own script; the screen puts the English name where no font draws it when it opens.
+        for (var n = 0; n < LocalizationHandler.OwnNames.Length; n++)
         {
             var col = n % 2;
             var row = n / 2;
             var language = n;
             var button = Ui.Button(card, "Lang" + n, new RectF(60 + (col * 430), 110 + (row * 165), 410, 140),
-                LocalizationHandler.ShownNames[n], () => { }, Theme.PanelFillDark, null, Theme.BodySize);
+                LocalizationHandler.OwnNames[n], () => { }, Theme.PanelFillDark, null, Theme.BodySize);
             button.Node.AddComponent(new New_Button { onClick = () => panel.New_Language(language) });
             panel.button_i.Add(button.Node.GetRequired<Image>());
             panel.buttonWebImage.Add(button.Node.Find("Label")!.GetRequired<Text>());

@@ -49,9 +49,9 @@ public sealed class SettingPanel : Panel
     public void ShowLanguage()
     {
         var n = Save.save.language_n;
-        if (languageText != null && n >= 0 && n < LocalizationHandler.ShownNames.Length)
+        if (languageText != null && n >= 0 && n < LocalizationHandler.OwnNames.Length)
         {
-            languageText.Value = LocalizationHandler.ShownNames[n];
+            languageText.Value = LocalizationHandler.ShownName(n);
         }
     }
 

@@ -36,6 +36,10 @@ public sealed class language_panel : Panel
     public override void OnOpen(bool back)
     {
         base.OnOpen(back);
+        for (var n = 0; n < buttonWebImage.Count; n++)
+        {
+            buttonWebImage[n].Value = LocalizationHandler.ShownName(n);
+        }
         Chose(Save.save.language_n);
         Event_manager.open_language_panel_event?.Invoke();
     }
