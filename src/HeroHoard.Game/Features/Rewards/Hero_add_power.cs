@@ -1,6 +1,7 @@
 using System.Collections;
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Features.Rewards;
 
@@ -26,7 +27,8 @@ public sealed class Hero_add_power : Hero_info_panel
     public const float StartDelay = 1f;
     public const float CountSeconds = 0.5f;
 
-    public const int PointSound = 30;
+    /// <summary>The tick each power point makes as it counts in.</summary>
+    public const int PointSound = VoiceLine.Tick;
 
     private DelayedCall? _start;
     private Routine? _counting;
