@@ -64,7 +64,7 @@ public sealed class ClipStack
         }
     }
 
-    private static RectF Snap(RectF r)
+    internal static RectF Snap(RectF r)
     {
         var x = MathF.Round(r.X);
         var y = MathF.Round(r.Y);

@@ -245,8 +245,12 @@ public sealed class FontBook : IDisposable
         }
     }
 
+    /// <summary>Counts the atlas rebuilds, so a picture drawn before one knows it is out of date.</summary>
+    public int Builds { get; private set; }
+
     private void Build()
     {
+        Builds++;
         var changed = false;
         // A fallback face that was only opened to be asked (and holds nothing but the space) stays unloaded.
         foreach (var face in _faces.Where(f => f.Dirty && (f == Main || f.CharacterCount > 1)))

@@ -133,24 +133,6 @@ public sealed partial class GameWindow : IDisposable
         return fonts;
     }
 
-    private int RunGame()
-    {
-        while (!Raylib.WindowShouldClose() && !_signals.Requested)
-        {
-            var dt = FrameSeconds();
-            WatchFocus();
-            InputMapper.Feed(Runtime.Input, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            {
-                Raylib.ToggleBorderlessWindowed();
-            }
-            if (!Frame(dt))
-            {
-                return Stopped();
-            }
-        }
-        return Quit() ? 0 : 1;
-    }
 
     /// <summary>Time from the program's start to the first frame of the main scene, once it has been drawn.</summary>
     public double StartupMilliseconds { get; private set; }
@@ -253,6 +235,19 @@ public sealed partial class GameWindow : IDisposable
     private bool Frame(float dt)
     {
         var started = Raylib.GetTime();
+        if (!TickGame(dt))
+        {
+            return false;
+        }
+        DrawFrame();
+        _lastWork = Raylib.GetTime() - started;
+        _workSeconds += _lastWork;
+        return true;
+    }
+
+    /// <summary>The game's tick: timers, routines, input. False when the game crashed.</summary>
+    private bool TickGame(float dt)
+    {
         lock (_gameLock)
         {
             if (_quitDone)
@@ -281,6 +276,12 @@ public sealed partial class GameWindow : IDisposable
             }
         }
         _time += dt;
+        return true;
+    }
+
+    /// <summary>Draws the canvas (unless the window is minimised) and shows it.</summary>
+    private void DrawFrame()
+    {
         try
         {
             // Nobody sees a minimised window; its frames still run so the game and the window's events go on.
@@ -298,15 +299,12 @@ public sealed partial class GameWindow : IDisposable
         (_audio as RaylibAudio)?.Update();
         _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
-        _lastWork = Raylib.GetTime() - started;
-        _workSeconds += _lastWork;
         if (!_startupLogged && GameHost.InMainScene && Save.start_game)
         {
             _startupLogged = true;
             StartupMilliseconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
             GameLog.Log($"Start-up: first main-scene frame {StartupMilliseconds:0} ms after the program started");
         }
-        return true;
     }
 
     private bool Capture(string path)
