@@ -20,6 +20,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        HeapRelease.KeepSmall();
         var parsed = CommandLine.Parse(args);
         if (!parsed.Ok)
         {

@@ -20,18 +20,28 @@ public sealed class SpriteCache : IDisposable
     /// <summary>No texture side grows beyond this.</summary>
     public const int MaxSide = 2048;
 
-    /// <summary>Beyond this many textures, the ones unused for a while are dropped.</summary>
-    public const int SoftLimit = 600;
+    /// <summary>
+    /// What the cached pictures may take. Beyond it the least recently drawn go first (never one the frame being
+    /// drawn uses), so scrolling through every hero or opening every hero's details keeps memory bounded.
+    /// </summary>
+    public const long BudgetBytes = 40L * 1024 * 1024;
+
+    /// <summary>A picture no frame has drawn for this long is let go, even under the budget.</summary>
+    public const double ExpirySeconds = 20;
 
     private readonly Dictionary<(string Key, int W, int H), Entry> _entries = [];
     private readonly FontBook _fonts;
     private readonly FontBook? _display;
     private long _frame;
+    private double _now;
+    private bool _dropUnused;
 
     private sealed class Entry
     {
-        public RenderTexture2D Target;
+        public Texture2D Texture;
         public long LastUsed;
+        public double LastUsedAt;
+        public long Bytes => (long)Texture.Width * Texture.Height * 4;
     }
 
     public SpriteCache(FontBook fonts, FontBook? display = null)
@@ -46,6 +56,12 @@ public sealed class SpriteCache : IDisposable
 
     public int Count => _entries.Count;
 
+    /// <summary>What the cached pictures take in memory (four bytes a pixel).</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>Pictures drawn (not found in the cache) since the start.</summary>
+    public long Drawn { get; private set; }
+
     /// <summary>The texture of a picture for a rectangle of this canvas size, drawing it if needed.</summary>
     public Texture2D Get(string key, float canvasWidth, float canvasHeight)
     {
@@ -54,42 +70,98 @@ public sealed class SpriteCache : IDisposable
         if (_entries.TryGetValue((key, w, h), out var entry))
         {
             entry.LastUsed = _frame;
-            return entry.Target.Texture;
+            entry.LastUsedAt = _now;
+            return entry.Texture;
         }
         BeforeDraw?.Invoke();
         try
         {
-            entry = new Entry { Target = Draw(key, w * SizeStep, h * SizeStep), LastUsed = _frame };
+            entry = new Entry { Texture = Draw(key, w * SizeStep, h * SizeStep), LastUsed = _frame, LastUsedAt = _now };
         }
         finally
         {
             AfterDraw?.Invoke();
         }
         _entries[(key, w, h)] = entry;
-        return entry.Target.Texture;
+        Bytes += entry.Bytes;
+        Drawn++;
+        return entry.Texture;
     }
 
-    /// <summary>Marks a new frame and drops long-unused textures when there are too many.</summary>
+    /// <summary>A frame is about to be drawn at this time (seconds, any steady clock).</summary>
+    public void BeginFrame(double now) => _now = now;
+
+    /// <summary>
+    /// The scene changed: once the next frame is drawn, every picture it did not use is let go (the loading
+    /// screen's pictures are not kept for the rest of the game).
+    /// </summary>
+    public void DropUnusedAfterNextFrame() => _dropUnused = true;
+
+    /// <summary>Marks the end of a frame and lets go of what is over the budget or long unused.</summary>
     public void EndFrame()
     {
+        if (_dropUnused)
+        {
+            _dropUnused = false;
+            Evict(e => e.LastUsed != _frame);
+        }
         _frame++;
-        if (_entries.Count <= SoftLimit)
+        Trim(_now);
+    }
+
+    /// <summary>Lets go of pictures unused for <see cref="ExpirySeconds"/>, then of the oldest while over the budget.</summary>
+    public void Trim(double now)
+    {
+        Evict(e => now - e.LastUsedAt > ExpirySeconds);
+        if (Bytes <= BudgetBytes)
         {
             return;
         }
-        foreach (var (k, e) in _entries.Where(p => _frame - p.Value.LastUsed > 120).ToList())
+        // The frame just drawn keeps its pictures even over the budget: a screen showing more than fits is rare,
+        // and dropping what is on screen would draw it again every frame.
+        foreach (var (k, e) in _entries.Where(p => p.Value.LastUsed < _frame - 1).OrderBy(p => p.Value.LastUsed).ToList())
         {
-            Raylib.UnloadRenderTexture(e.Target);
-            _entries.Remove(k);
+            if (Bytes <= BudgetBytes)
+            {
+                break;
+            }
+            Unload(k, e);
         }
     }
 
-    private RenderTexture2D Draw(string key, int canvasW, int canvasH)
+    private void Evict(Func<Entry, bool> unwanted)
+    {
+        List<(string, int, int)>? gone = null;
+        foreach (var (k, e) in _entries)
+        {
+            if (unwanted(e))
+            {
+                (gone ??= []).Add(k);
+            }
+        }
+        if (gone == null)
+        {
+            return;
+        }
+        foreach (var k in gone)
+        {
+            Unload(k, _entries[k]);
+        }
+    }
+
+    private void Unload((string, int, int) key, Entry e)
+    {
+        Raylib.UnloadTexture(e.Texture);
+        Bytes -= e.Bytes;
+        _entries.Remove(key);
+    }
+
+    private Texture2D Draw(string key, int canvasW, int canvasH)
     {
         var factor = (long)canvasW * canvasH * SuperSample * SuperSample > 1536L * 1536 ? 1 : SuperSample;
         var pw = Math.Min(MaxSide, canvasW * factor);
         var ph = Math.Min(MaxSide, canvasH * factor);
-        var target = Raylib.LoadRenderTexture(pw, ph);
+        var target = ColourTarget.Load(pw, ph);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Blend.Reset();
@@ -117,15 +189,16 @@ public sealed class SpriteCache : IDisposable
         // Shown at half the drawn size, bilinear sampling at pixel centres averages each 2 × 2 block exactly,
         // which is as smooth as mipmaps and much cheaper for software GL.
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        return target;
+        return ColourTarget.Keep(target);
     }
 
     public void Dispose()
     {
         foreach (var e in _entries.Values)
         {
-            Raylib.UnloadRenderTexture(e.Target);
+            Raylib.UnloadTexture(e.Texture);
         }
         _entries.Clear();
+        Bytes = 0;
     }
 }

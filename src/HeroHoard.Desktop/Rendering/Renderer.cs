@@ -34,7 +34,7 @@ public sealed class Renderer : IDisposable
     {
         Fonts = fonts;
         Sprites = new SpriteCache(fonts, display) { BeforeDraw = StepAside, AfterDraw = StepBack };
-        _canvas = Raylib.LoadRenderTexture((int)Runtime.CanvasWidth, (int)Runtime.CanvasHeight);
+        _canvas = ColourTarget.Load((int)Runtime.CanvasWidth, (int)Runtime.CanvasHeight);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         _images = new ImageDrawer(Sprites, _clip);
         _sliders = new SliderDrawer(_clip);
@@ -52,6 +52,11 @@ public sealed class Renderer : IDisposable
     public void DrawCanvas(IReadOnlyList<Node> roots, double time)
     {
         _time = time;
+        Sprites.BeginFrame(time);
+        if (SceneChanged(roots))
+        {
+            Sprites.DropUnusedAfterNextFrame();
+        }
         Raylib.BeginTextureMode(_canvas);
         _drawing = true;
         Blend.Reset();
@@ -72,6 +77,26 @@ public sealed class Renderer : IDisposable
             Raylib.EndTextureMode();
             Sprites.EndFrame();
         }
+    }
+
+    private readonly List<Node> _lastRoots = [];
+
+    /// <summary>Whether the live trees are others than at the last frame (a new scene, not a panel opening in one).</summary>
+    private bool SceneChanged(IReadOnlyList<Node> roots)
+    {
+        var same = roots.Count == _lastRoots.Count;
+        for (var i = 0; same && i < roots.Count; i++)
+        {
+            same = ReferenceEquals(roots[i], _lastRoots[i]);
+        }
+        if (same)
+        {
+            return false;
+        }
+        var first = _lastRoots.Count == 0;
+        _lastRoots.Clear();
+        _lastRoots.AddRange(roots);
+        return !first;
     }
 
     /// <summary>Shows the canvas in the window, scaled to fit with bars beside it.</summary>

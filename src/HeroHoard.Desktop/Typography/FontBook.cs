@@ -52,8 +52,23 @@ public sealed class FontBook : IDisposable
 
     public bool HasPending => _pending.Count > 0;
 
+    /// <summary>What the atlases of every opened face take in memory.</summary>
+    public long AtlasBytes => _faces.Sum(f => f.AtlasBytes);
+
     /// <summary>Finds the system fonts and loads them with the given characters.</summary>
     public static FontBook Load(FontFinder finder, IEnumerable<int> usual, IEnumerable<int> needed)
+    {
+        var book = Prepare(finder, usual, needed);
+        book.Finish();
+        return book;
+    }
+
+    /// <summary>
+    /// Everything of <see cref="Load"/> that needs no graphics context: finding the faces, choosing the characters
+    /// and rasterising the atlases. Safe on another thread; <see cref="Finish"/> uploads the atlases on the
+    /// window's thread.
+    /// </summary>
+    public static FontBook Prepare(FontFinder finder, IEnumerable<int> usual, IEnumerable<int> needed)
     {
         FontFace? main = null;
         foreach (var path in finder.FindAll(FontFinder.MainFaces))
@@ -86,20 +101,44 @@ public sealed class FontBook : IDisposable
         {
             book.Resolve(cp);
         }
-        book.Build();
-        foreach (var face in book._faces.Where(f => f.Loaded))
+        foreach (var face in book.FacesToBuild())
         {
-            GameLog.Log($"Fonts: {face.Name} at {face.LoadSize} px with {face.CharacterCount} characters{(face == main ? " (main)" : "")}");
+            face.Prepare();
         }
-        TextCoverage.Covers = book.Covers;
         return book;
     }
+
+    /// <summary>Uploads the prepared atlases (on the window's thread) and makes this the book texts are measured by.</summary>
+    public void Finish(bool measuresTexts = true)
+    {
+        Build();
+        if (!measuresTexts)
+        {
+            return;
+        }
+        foreach (var face in _faces.Where(f => f.Loaded))
+        {
+            GameLog.Log($"Fonts: {face.Name} at {face.LoadSize} px with {face.CharacterCount} characters{(face == Main ? " (main)" : "")}");
+        }
+        TextCoverage.Covers = Covers;
+    }
+
+    // A fallback face that was only opened to be asked (and holds nothing but the space) stays unloaded.
+    private IEnumerable<FontFace> FacesToBuild() => _faces.Where(f => f.Dirty && (f == Main || f.CharacterCount > 1)).ToList();
 
     /// <summary>
     /// The main face again at a large size with only Latin letters, for big lettering drawn into pictures; null
     /// when the system has no font file.
     /// </summary>
     public FontBook? LoadDisplay()
+    {
+        var book = PrepareDisplay();
+        book?.Finish(measuresTexts: false);
+        return book;
+    }
+
+    /// <summary>The display face made ready up to its upload, as <see cref="Prepare"/> does (safe on another thread).</summary>
+    public FontBook? PrepareDisplay()
     {
         if (Main.IsBuiltIn || Main.Path == null)
         {
@@ -116,7 +155,10 @@ public sealed class FontBook : IDisposable
             book._owner[cp] = face;
             face.Assign(cp);
         }
-        book.Build();
+        foreach (var f in book.FacesToBuild())
+        {
+            f.Prepare();
+        }
         return book;
     }
 
@@ -252,8 +294,7 @@ public sealed class FontBook : IDisposable
     {
         Builds++;
         var changed = false;
-        // A fallback face that was only opened to be asked (and holds nothing but the space) stays unloaded.
-        foreach (var face in _faces.Where(f => f.Dirty && (f == Main || f.CharacterCount > 1)))
+        foreach (var face in FacesToBuild())
         {
             face.Load();
             changed = true;

@@ -34,6 +34,9 @@ public sealed class FontFace : IDisposable
 
     public int CharacterCount => _assigned.Count;
 
+    /// <summary>The atlas's size in memory (two bytes a pixel, a third more for its mipmaps).</summary>
+    public long AtlasBytes => _loaded ? (long)_font.Texture.Width * _font.Texture.Height * 2 * 4 / 3 : 0;
+
     /// <summary>Whether the atlas has been built.</summary>
     public bool Loaded => _loaded;
 
@@ -70,6 +73,7 @@ public sealed class FontFace : IDisposable
     /// <summary>Builds the atlas again with every assigned character (a noticeable pause for big sets, so it is batched).</summary>
     public void Load()
     {
+        Prepare();
         Unload();
         if (_file == null)
         {
@@ -77,12 +81,34 @@ public sealed class FontFace : IDisposable
         }
         else
         {
-            var cps = _assigned.Order().ToArray();
-            _font = LoadAtlas(_file.Data, FitSize(cps.Length, LoadSize, GlyphPadding), cps);
+            _font = Upload(_prepared!.Value.Font, _prepared.Value.Atlas);
         }
+        _prepared = null;
         _loaded = true;
         Dirty = false;
         ReadGlyphs();
+    }
+
+    private (Font Font, Raylib_cs.Image Atlas)? _prepared;
+    private int _preparedCount;
+
+    /// <summary>
+    /// Rasterises the assigned characters into an atlas image, without touching the graphics context, so it may
+    /// run on another thread while the window opens; <see cref="Load"/> then only uploads it.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_file == null || (_prepared != null && _preparedCount == _assigned.Count))
+        {
+            return;
+        }
+        if (_prepared is { } stale)
+        {
+            FreePrepared(stale.Font, stale.Atlas);
+        }
+        var cps = _assigned.Order().ToArray();
+        _prepared = Rasterise(_file.Data, FitSize(cps.Length, LoadSize, GlyphPadding), cps);
+        _preparedCount = cps.Length;
     }
 
     private unsafe void ReadGlyphs()
@@ -104,6 +130,9 @@ public sealed class FontFace : IDisposable
             _glyphs[info.Value] = new Glyph(_font.Texture, rec, info.OffsetX, info.OffsetY, advance, _font.BaseSize, _font.GlyphPadding);
         }
     }
+
+    /// <summary>An atlas keeps its used rows rounded up to this many.</summary>
+    private const int AtlasRowStep = 64;
 
     /// <summary>Padding around each glyph in the atlas, in pixels (as raylib's own loader uses).</summary>
     private const int GlyphPadding = 4;
@@ -152,7 +181,7 @@ public sealed class FontFace : IDisposable
     /// Does what raylib's LoadFontFromMemory does, but packs the atlas with its skyline packer: the simple row
     /// packer writes past the end of the atlas when a glyph is taller than the font size (accented capitals).
     /// </summary>
-    private static unsafe Font LoadAtlas(byte[] data, int size, int[] codepoints)
+    private static unsafe (Font, Raylib_cs.Image) Rasterise(byte[] data, int size, int[] codepoints)
     {
         var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
         fixed (byte* bytes = data)
@@ -162,19 +191,41 @@ public sealed class FontFace : IDisposable
         }
         if (font.Glyphs == null)
         {
-            return default;
+            return (default, default);
         }
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, GlyphPadding, 1);
         font.Recs = recs;
-        font.Texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
+        // raylib sizes the atlas as a power of two for the worst case; the packer fills it from the top and
+        // often leaves more than half of it empty. The empty rows are cut off (to a multiple of 64, so the first
+        // mipmap levels average the same pixels as before).
+        var used = 0f;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            used = Math.Max(used, recs[i].Y + recs[i].Height + GlyphPadding);
+        }
+        var height = Math.Min(atlas.Height, Math.Max(AtlasRowStep, (int)MathF.Ceiling(used / AtlasRowStep) * AtlasRowStep));
+        if (height < atlas.Height)
+        {
+            Raylib.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
+        }
         // The glyph bitmaps live on in the atlas; their own copies are not needed.
         for (var i = 0; i < codepoints.Length; i++)
         {
             Raylib.UnloadImage(font.Glyphs[i].Image);
             font.Glyphs[i].Image = default;
         }
+        return (font, atlas);
+    }
+
+    private static unsafe Font Upload(Font font, Raylib_cs.Image atlas)
+    {
+        if (font.Glyphs == null)
+        {
+            return default;
+        }
+        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
         if (font.Texture.Id != 0)
         {
             var texture = font.Texture;
@@ -183,6 +234,17 @@ public sealed class FontFace : IDisposable
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         }
         return font;
+    }
+
+    private static unsafe void FreePrepared(Font font, Raylib_cs.Image atlas)
+    {
+        if (font.Glyphs == null)
+        {
+            return;
+        }
+        Raylib.UnloadImage(atlas);
+        Raylib.MemFree(font.Glyphs);
+        Raylib.MemFree(font.Recs);
     }
 
     private unsafe void Unload()
@@ -194,5 +256,13 @@ public sealed class FontFace : IDisposable
         _loaded = false;
     }
 
-    public void Dispose() => Unload();
+    public void Dispose()
+    {
+        if (_prepared is { } p)
+        {
+            FreePrepared(p.Font, p.Atlas);
+            _prepared = null;
+        }
+        Unload();
+    }
 }

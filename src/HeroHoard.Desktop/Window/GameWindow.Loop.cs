@@ -30,6 +30,7 @@ public sealed partial class GameWindow
     private double _lastDraw = double.NegativeInfinity;
     private double _lastPresent = double.NegativeInfinity;
     private (int W, int H) _shownSize;
+    private double _lastTrim;
 
     /// <summary>Pictures drawn and frames that drew nothing, since the window opened (for the benchmark).</summary>
     public long FramesDrawn { get; private set; }
@@ -67,7 +68,8 @@ public sealed partial class GameWindow
                 next = after;
             }
             var wait = next - after;
-            if (wait > 0.0005)
+            // Until the main screen is up, the loading steps run frame after frame without waiting.
+            if (wait > 0.0005 && _startupLogged)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(wait));
             }
@@ -115,6 +117,12 @@ public sealed partial class GameWindow
             return;
         }
         FramesRested++;
+        if (now - _lastTrim >= 1)
+        {
+            // Pictures of a screen left behind are let go even while nothing is drawn.
+            _lastTrim = now;
+            _renderer!.Sprites.Trim(_time);
+        }
         Raylib.PollInputEvents();
     }
 }

@@ -66,6 +66,8 @@ public sealed partial class GameWindow : IDisposable
             GameLog.Log(noDisplay);
             return Program.NoDisplay;
         }
+        // The font atlases are rasterised while the window opens and the game boots: no graphics call is in it.
+        var fontsReady = _options.GalleryDir == null ? Task.Run(PrepareFonts) : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(_options.WindowWidth, _options.WindowHeight, "HeroHoard");
@@ -101,16 +103,12 @@ public sealed partial class GameWindow : IDisposable
             GameLog.Log("Closing: the display connection was lost");
             Quit();
         });
-        var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
-        // East Asian glyphs are many and slow to draw; unless the machine speaks those languages they load
-        // when first shown (a short pause the first time Chinese is chosen) instead of at every start.
-        var needed = FontBook.CharactersInFolder(dataFolder);
-        var language = LocalizationHandler.SystemLanguageFromEnvironment();
-        if (!language.StartsWith("zh", StringComparison.OrdinalIgnoreCase) && !language.StartsWith("ko", StringComparison.OrdinalIgnoreCase))
-        {
-            needed = needed.Where(cp => !FontBook.IsEastAsian(cp));
-        }
-        _renderer = new Renderer(LoadFonts(needed), _display);
+        var (fonts, display) = fontsReady!.GetAwaiter().GetResult();
+        fonts.Finish();
+        display?.Finish(measuresTexts: false);
+        _fonts = fonts;
+        _display = display;
+        _renderer = new Renderer(fonts, display);
         SetIcon();
         if (_options.Fullscreen)
         {
@@ -122,6 +120,22 @@ public sealed partial class GameWindow : IDisposable
             return RunBenchmark();
         }
         return _options.TourDir != null ? RunTour(_options.TourDir) : RunGame();
+    }
+
+    /// <summary>The fonts for the texts the game ships with, rasterised but not yet uploaded.</summary>
+    private static (FontBook Fonts, FontBook? Display) PrepareFonts()
+    {
+        var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
+        // East Asian glyphs are many and slow to draw; unless the machine speaks those languages they load
+        // when first shown (a short pause the first time Chinese is chosen) instead of at every start.
+        var needed = FontBook.CharactersInFolder(dataFolder);
+        var language = LocalizationHandler.SystemLanguageFromEnvironment();
+        if (!language.StartsWith("zh", StringComparison.OrdinalIgnoreCase) && !language.StartsWith("ko", StringComparison.OrdinalIgnoreCase))
+        {
+            needed = needed.Where(cp => !FontBook.IsEastAsian(cp));
+        }
+        var fonts = FontBook.Prepare(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), needed);
+        return (fonts, fonts.PrepareDisplay());
     }
 
     /// <summary>Loads the system fonts with the given characters, and the large display face.</summary>
@@ -303,7 +317,8 @@ public sealed partial class GameWindow : IDisposable
         {
             _startupLogged = true;
             StartupMilliseconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-            GameLog.Log($"Start-up: first main-scene frame {StartupMilliseconds:0} ms after the program started");
+            GameLog.Log($"Start-up: first main-scene frame {StartupMilliseconds:0} ms after the program started; "
+                + $"{_renderer.Sprites.Count} pictures ({_renderer.Sprites.Bytes / 1e6:0.0} MB), font atlases {(_fonts.AtlasBytes + (_display?.AtlasBytes ?? 0)) / 1e6:0.0} MB");
         }
     }
 
