@@ -21,4 +21,17 @@ if [ ${#need[@]} -gt 0 ] && command -v apt-get >/dev/null; then
     fi
 fi
 
-exec dotnet run --project src/HeroHoard.Desktop -c Release -- "$@"
+# The game is built once into artifacts/game (compiled ahead of time, so it starts quickly) and run from there;
+# it is built again only when a source or data file is newer than the last build.
+out=artifacts/game
+stamp=$out/.built
+if [ ! -f "$stamp" ] || [ -n "$(find src Directory.Build.props \( -name obj -o -name bin \) -prune -o -newer "$stamp" -print -quit)" ]; then
+    echo "Building HeroHoard…" >&2
+    publish=(dotnet publish src/HeroHoard.Desktop -c Release -o "$out" -v quiet -nologo)
+    # Ahead-of-time code needs a compiler package for this processor; without it the plain build runs as well.
+    if ! "${publish[@]}" -r "linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')" --self-contained false -p:PublishReadyToRun=true >&2; then
+        "${publish[@]}" >&2
+    fi
+    touch "$stamp"
+fi
+exec dotnet "$out/HeroHoard.dll" "$@"

@@ -9,6 +9,9 @@ public static class CommandLine
     public const int MinWindowSide = 100;
     public const int MaxWindowSide = 16384;
 
+    /// <summary>The most hero details screens --benchmark=N opens.</summary>
+    public const int MaxBenchmarkDetails = 100_000;
+
     public const string Usage =
         """
         Usage: HeroHoard [options]
@@ -20,7 +23,9 @@ public static class CommandLine
           --seed N         fixed random seed, for repeatable play and pictures
           --window WxH     window size in pixels (default 540x960)
           --fullscreen     start fullscreen (F11 toggles it while playing)
-          --benchmark      time start-up and the frames of the heaviest screens in this window, print them, exit
+          --benchmark      measure the game in this window (start-up, frame times, CPU at rest, memory) beside
+                           an empty window, print the figures, exit; --benchmark=N opens N hero details
+                           screens instead of 30 (a memory soak)
           --help           show these options
 
         In the game the mouse is the finger, the wheel scrolls lists and Escape goes back.
@@ -56,11 +61,17 @@ public static class CommandLine
                     options = options with { Fullscreen = true };
                     break;
                 case "--benchmark":
-                    if (inlineValue != null)
+                    if (inlineValue == null)
                     {
-                        return Fail($"--benchmark takes no value (got '{inlineValue}')");
+                        options = options with { Benchmark = true };
+                        break;
                     }
-                    options = options with { Benchmark = true };
+                    if (!int.TryParse(inlineValue, NumberStyles.None, CultureInfo.InvariantCulture, out var details)
+                        || details < 1 || details > MaxBenchmarkDetails)
+                    {
+                        return Fail($"--benchmark=N takes a number of hero details screens from 1 to {MaxBenchmarkDetails} (got '{inlineValue}')");
+                    }
+                    options = options with { Benchmark = true, BenchmarkDetails = details };
                     break;
                 case "--data-dir":
                 case "--tour":

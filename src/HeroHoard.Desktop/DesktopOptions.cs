@@ -26,6 +26,9 @@ public sealed record DesktopOptions
     /// <summary>Time start-up and the heaviest screens' frames in the window, print the figures, exit.</summary>
     public bool Benchmark { get; init; }
 
+    /// <summary>How many hero details screens the benchmark opens one after the other (a soak with a large number).</summary>
+    public int BenchmarkDetails { get; init; } = 30;
+
     /// <summary>Only print the options and exit.</summary>
     public bool Help { get; init; }
 }

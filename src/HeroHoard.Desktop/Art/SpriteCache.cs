@@ -62,6 +62,9 @@ public sealed class SpriteCache : IDisposable
     /// <summary>Pictures drawn (not found in the cache) since the start.</summary>
     public long Drawn { get; private set; }
 
+    /// <summary>Pictures let go since the start.</summary>
+    public long Released { get; private set; }
+
     /// <summary>The texture of a picture for a rectangle of this canvas size, drawing it if needed.</summary>
     public Texture2D Get(string key, float canvasWidth, float canvasHeight)
     {
@@ -153,6 +156,7 @@ public sealed class SpriteCache : IDisposable
     {
         Raylib.UnloadTexture(e.Texture);
         Bytes -= e.Bytes;
+        Released++;
         _entries.Remove(key);
     }
 

@@ -58,23 +58,28 @@ public sealed partial class GameWindow
                 return Stopped();
             }
             ShowIfChanged(now);
-
-            var period = _paused ? 1.0 / BackgroundTicksPerSecond : 1.0 / TargetFps;
-            next += period;
-            var after = Raylib.GetTime();
-            if (next < after - period)
-            {
-                // A long frame (a new screen being built) does not make the next ones hurry to catch up.
-                next = after;
-            }
-            var wait = next - after;
-            // Until the main screen is up, the loading steps run frame after frame without waiting.
-            if (wait > 0.0005 && _startupLogged)
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(wait));
-            }
+            WaitForNextFrame(ref next);
         }
         return Quit() ? 0 : 1;
+    }
+
+    /// <summary>Sleeps until the next frame is due: the display's rate, or a few a second without focus.</summary>
+    private void WaitForNextFrame(ref double next)
+    {
+        var period = _paused ? 1.0 / BackgroundTicksPerSecond : 1.0 / TargetFps;
+        next += period;
+        var after = Raylib.GetTime();
+        if (next < after - period)
+        {
+            // A long frame (a new screen being built) does not make the next ones hurry to catch up.
+            next = after;
+        }
+        var wait = next - after;
+        // Until the main screen is up, the loading steps run frame after frame without waiting.
+        if (wait > 0.0005 && _startupLogged)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+        }
     }
 
     /// <summary>Draws and shows a new picture when something on the canvas changed; otherwise only reads input.</summary>
@@ -122,6 +127,7 @@ public sealed partial class GameWindow
             // Pictures of a screen left behind are let go even while nothing is drawn.
             _lastTrim = now;
             _renderer!.Sprites.Trim(_time);
+            GiveBackMemory();
         }
         Raylib.PollInputEvents();
     }

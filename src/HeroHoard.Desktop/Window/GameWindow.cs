@@ -151,66 +151,6 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Time from the program's start to the first frame of the main scene, once it has been drawn.</summary>
     public double StartupMilliseconds { get; private set; }
 
-    /// <summary>
-    /// Times the game's benchmark screens in this window: the work of each frame (tick and drawing) on every
-    /// step whose name starts with "measure", reported as medians and as a ratio to the first one.
-    /// </summary>
-    private int RunBenchmark()
-    {
-        // Frames run back to back, so each one's time is its whole cost, drawing included, not the refresh rate.
-        Raylib.SetTargetFPS(0);
-        var tour = new TourRunner(Path.Combine(Path.GetTempPath(), "herohoard-bench"), WindowBenchmark.Steps());
-        var times = new Dictionary<string, List<double>>();
-        var order = new List<string>();
-        while (!tour.Done)
-        {
-            if (Raylib.WindowShouldClose() || _signals.Requested)
-            {
-                Quit();
-                return 1;
-            }
-            var dt = FrameSeconds();
-            tour.BeforeTick();
-            if (tour.Done)
-            {
-                break;
-            }
-            var step = tour.CurrentStep;
-            if (!Frame(dt))
-            {
-                return Stopped();
-            }
-            if (step != null && step.StartsWith("measure", StringComparison.Ordinal))
-            {
-                if (!times.TryGetValue(step, out var list))
-                {
-                    times[step] = list = [];
-                    order.Add(step);
-                }
-                list.Add(_lastWork * 1000);
-            }
-            tour.AfterFrame(dt, _ => true);
-        }
-        Quit();
-        if (tour.Failure != null)
-        {
-            Console.Error.WriteLine($"HeroHoard: {tour.Failure}");
-            return 1;
-        }
-        Console.WriteLine($"start-up to the first main-scene frame: {StartupMilliseconds:0} ms");
-        double? baseline = null;
-        foreach (var name in order)
-        {
-            var list = times[name];
-            list.Sort();
-            var median = list[list.Count / 2];
-            var p95 = list[(int)(list.Count * 0.95)];
-            baseline ??= median;
-            Console.WriteLine($"{name,-34} median {median,7:0.00} ms  p95 {p95,7:0.00} ms  ratio {median / baseline.Value,5:0.00}  ({list.Count} frames)");
-        }
-        return 0;
-    }
-
     private int RunTour(string folder)
     {
         var tour = new TourRunner(Path.GetFullPath(folder), Tour.Steps());
@@ -310,6 +250,7 @@ public sealed partial class GameWindow : IDisposable
             GameLog.LogOnce($"Drawing failed: {e}");
         }
         _fonts!.Update(_time);
+        GiveBackMemory();
         (_audio as RaylibAudio)?.Update();
         _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
@@ -320,6 +261,25 @@ public sealed partial class GameWindow : IDisposable
             GameLog.Log($"Start-up: first main-scene frame {StartupMilliseconds:0} ms after the program started; "
                 + $"{_renderer.Sprites.Count} pictures ({_renderer.Sprites.Bytes / 1e6:0.0} MB), font atlases {(_fonts.AtlasBytes + (_display?.AtlasBytes ?? 0)) / 1e6:0.0} MB");
         }
+    }
+
+    private long _releasedSeen;
+    private double _lastGiveBack;
+
+    /// <summary>
+    /// After pictures were let go, the allocator's free pages go back to the system (at most once a second):
+    /// the many small blocks the graphics driver keeps per texture would otherwise leave the heap full of holes.
+    /// </summary>
+    private void GiveBackMemory()
+    {
+        var released = _renderer!.Sprites.Released;
+        if (released == _releasedSeen || _time - _lastGiveBack < 1)
+        {
+            return;
+        }
+        _releasedSeen = released;
+        _lastGiveBack = _time;
+        HeapRelease.GiveBack();
     }
 
     private bool Capture(string path)

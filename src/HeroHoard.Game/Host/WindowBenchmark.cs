@@ -7,8 +7,10 @@ using HeroHoard.Game.Features.Settings;
 namespace HeroHoard.Game.Host;
 
 /// <summary>
-/// Scripted screens for measuring frame cost in the window: the main screen standing still, then the
-/// collection scrolling down and up. Steps whose name starts with "measure" are timed.
+/// Scripted screens for measuring the game in the window: the main screen drawn frame after frame and then left
+/// at rest, the collection scrolling down and up, and the details of one hero after another. The window times
+/// every frame of a step whose name starts with "measure", runs its resting loop through a step starting with
+/// "rest" (and counts the processor time it used), and reads the resident memory at a step starting with "memory".
 /// </summary>
 public static class WindowBenchmark
 {
@@ -18,7 +20,16 @@ public static class WindowBenchmark
     /// <summary>Canvas units the collection moves per frame while scrolling.</summary>
     public const float ScrollSpeed = 40f;
 
-    public static IEnumerable<ScenarioStep> Steps()
+    /// <summary>How long the main screen is left at rest.</summary>
+    public const float RestSeconds = 5f;
+
+    /// <summary>Hero details screens opened one after the other, unless the command line asks for another number.</summary>
+    public const int DetailsOpened = 30;
+
+    /// <summary>Frames each details screen stays up (its pictures are drawn in the first).</summary>
+    public const int FramesPerDetails = 3;
+
+    public static IEnumerable<ScenarioStep> Steps(int detailsOpened = DetailsOpened)
     {
         yield return new ScenarioStep("wait for the main scene", Until: () => GameHost.InMainScene && Save.start_game);
         if (!Save.save.new_game)
@@ -31,7 +42,9 @@ public static class WindowBenchmark
             }, Until: () => MainScreen.Panel?.IsShown == true);
         }
         yield return new ScenarioStep("settle", WaitSeconds: 1f);
+        yield return new ScenarioStep("memory after start-up") { Frames = 1 };
         yield return Measure("measure main screen", null);
+        yield return new ScenarioStep("rest on the main screen", WaitSeconds: RestSeconds) { Timeout = RestSeconds + 5 };
         yield return new ScenarioStep("open the collection", Act: () =>
         {
             for (var id = 1; id < 40; id += 3)
@@ -58,6 +71,26 @@ public static class WindowBenchmark
             }
             scroll.ScrollBy(down ? ScrollSpeed : -ScrollSpeed);
         });
+        yield return new ScenarioStep("memory after scrolling the collection") { Frames = 1 };
+        var opened = 0;
+        var frames = 0;
+        yield return new ScenarioStep($"open the details of {detailsOpened} heroes", Until: () =>
+        {
+            if (frames++ % FramesPerDetails != 0)
+            {
+                return false;
+            }
+            if (opened == detailsOpened)
+            {
+                return true;
+            }
+            CommandHandler.Back();
+            // Every hero in turn, owned or not, each in its worn skin.
+            HeroDetailsScreen.OpenHero(opened++ % SpriteKeys.HeroCount);
+            return false;
+        })
+        { Timeout = 30f + (detailsOpened * 0.5f) };
+        yield return new ScenarioStep($"memory after the details of {detailsOpened} heroes") { Frames = 1 };
     }
 
     /// <summary>A timed step: runs the action each frame for the set number of frames.</summary>
