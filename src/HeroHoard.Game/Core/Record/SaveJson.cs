@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -60,8 +62,18 @@ public static partial class SaveJson
     /// </exception>
     public static Save_json Read(string text) => ReadRecord<Save_json>(text);
 
+    /// <summary>
+    /// The JSON text of the whole record as UTF-8, the bytes the save file holds. They live in a buffer reused by the
+    /// next write on this thread, so they must be used or copied before then.
+    /// </summary>
+    public static ReadOnlyMemory<byte> WriteUtf8(Save_json save) => WriteRecordUtf8(save);
+
     /// <summary>The JSON text of any record made of public fields of the kinds the saved record uses.</summary>
     public static string WriteRecord<T>(T record)
+        where T : class, new() => Encoding.UTF8.GetString(WriteRecordUtf8(record).Span);
+
+    /// <summary>As <see cref="WriteRecord{T}"/>, as UTF-8 in the reused buffer (see <see cref="WriteUtf8"/>).</summary>
+    private static ReadOnlyMemory<byte> WriteRecordUtf8<T>(T record)
         where T : class, new()
     {
         ArgumentNullException.ThrowIfNull(record);
@@ -78,7 +90,7 @@ public static partial class SaveJson
         }
         RecordCodec<T>.Root.Write(writer, record);
         writer.Flush();
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        return buffer.WrittenMemory;
     }
 
     /// <summary>Parses a record written by <see cref="WriteRecord{T}"/>, with the leniency described on the class.</summary>
@@ -144,6 +156,7 @@ public static partial class SaveJson
         // Looked up on first use rather than at construction, so building a layout never recurses.
         private RecordLayout Layout => _layout ??= RecordLayout.For(typeof(T));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Write(Utf8JsonWriter writer, T value)
         {
             var layout = Layout;
@@ -297,10 +310,22 @@ public static partial class SaveJson
 
     private sealed class Member<T>(FieldInfo field, Codec<T> codec) : Member(field)
     {
+        // A compiled read of the field: FieldInfo.GetValue boxes every value and stays slow for the first thousand
+        // or so saves of a run, and a save reads some ten thousand fields.
+        private readonly Func<object, T> _get = Getter(field);
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Write(Utf8JsonWriter writer, object owner)
         {
             writer.WritePropertyName(Name);
-            codec.Write(writer, (T)Field.GetValue(owner)!);
+            codec.Write(writer, _get(owner));
+        }
+
+        private static Func<object, T> Getter(FieldInfo field)
+        {
+            var owner = Expression.Parameter(typeof(object), "owner");
+            var read = Expression.Field(Expression.Convert(owner, field.DeclaringType!), field);
+            return Expression.Lambda<Func<object, T>>(read, owner).Compile();
         }
 
         public override void Read(ref Utf8JsonReader reader, object owner)
