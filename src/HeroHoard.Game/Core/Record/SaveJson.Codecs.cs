@@ -32,8 +32,6 @@ public static partial class SaveJson
     {
         public static readonly BoolCodec Instance = new();
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
         public override void Write(Utf8JsonWriter writer, bool value) => writer.WriteBooleanValue(value);
 
         public override bool TryRead(ref Utf8JsonReader reader, out bool value)
@@ -56,8 +54,6 @@ public static partial class SaveJson
     {
         public static readonly IntCodec Instance = new();
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
         public override void Write(Utf8JsonWriter writer, int value) => writer.WriteNumberValue(value);
 
         public override bool TryRead(ref Utf8JsonReader reader, out int value) =>
@@ -69,7 +65,6 @@ public static partial class SaveJson
         public static readonly FloatCodec Instance = new();
 
         // JSON has no NaN or infinity; such a channel is written as 0 rather than failing the whole save.
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Write(Utf8JsonWriter writer, float value) =>
             writer.WriteNumberValue(float.IsFinite(value) ? value : 0f);
 
@@ -82,8 +77,6 @@ public static partial class SaveJson
     {
         public static readonly StringCodec OrNull = new(true);
         public static readonly StringCodec OrEmpty = new(false);
-
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
 
         public override void Write(Utf8JsonWriter writer, string? value) => writer.WriteStringValue(value ?? string.Empty);
 
@@ -111,8 +104,6 @@ public static partial class SaveJson
             }
         }
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-
         public override void Write(Utf8JsonWriter writer, TEnum value) =>
             writer.WriteNumberValue(Unsafe.As<TEnum, int>(ref value));
 
@@ -130,7 +121,6 @@ public static partial class SaveJson
 
     private sealed class ArrayCodec<TElement>(Codec<TElement> element) : Codec<TElement[]?>
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Write(Utf8JsonWriter writer, TElement[]? value)
         {
             writer.WriteStartArray();
@@ -157,7 +147,6 @@ public static partial class SaveJson
 
     private sealed class ListCodec<TElement>(Codec<TElement> element) : Codec<List<TElement>?>
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Write(Utf8JsonWriter writer, List<TElement>? value)
         {
             writer.WriteStartArray();

@@ -1,8 +1,7 @@
 using System.Buffers;
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
-using System.Runtime.CompilerServices;
+using System.Reflection.Emit;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -156,7 +155,6 @@ public static partial class SaveJson
         // Looked up on first use rather than at construction, so building a layout never recurses.
         private RecordLayout Layout => _layout ??= RecordLayout.For(typeof(T));
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Write(Utf8JsonWriter writer, T value)
         {
             var layout = Layout;
@@ -310,22 +308,28 @@ public static partial class SaveJson
 
     private sealed class Member<T>(FieldInfo field, Codec<T> codec) : Member(field)
     {
-        // A compiled read of the field: FieldInfo.GetValue boxes every value and stays slow for the first thousand
-        // or so saves of a run, and a save reads some ten thousand fields.
-        private readonly Func<object, T> _get = Getter(field);
+        // A compiled read of the field: FieldInfo.GetValue boxes every value it reads, and a save of a long-time
+        // player's record reads some ten thousand fields. Built at the first write, so reading the record at
+        // start-up does not wait for it.
+        private Func<object, T>? _get;
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Write(Utf8JsonWriter writer, object owner)
         {
             writer.WritePropertyName(Name);
-            codec.Write(writer, _get(owner));
+            codec.Write(writer, (_get ??= Getter(Field))(owner));
         }
 
         private static Func<object, T> Getter(FieldInfo field)
         {
-            var owner = Expression.Parameter(typeof(object), "owner");
-            var read = Expression.Field(Expression.Convert(owner, field.DeclaringType!), field);
-            return Expression.Lambda<Func<object, T>>(read, owner).Compile();
+            var owner = field.DeclaringType!;
+            var method = new DynamicMethod("Get_" + field.Name, typeof(T), [typeof(object)], typeof(SaveJson).Module, true);
+            var il = method.GetILGenerator();
+            il.Emit(OpCodes.Ldarg_0);
+            // A struct record is read in its box, without a copy.
+            il.Emit(owner.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, owner);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Ret);
+            return method.CreateDelegate<Func<object, T>>();
         }
 
         public override void Read(ref Utf8JsonReader reader, object owner)
