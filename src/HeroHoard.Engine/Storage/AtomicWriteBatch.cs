@@ -32,6 +32,7 @@ public sealed class AtomicWriteBatch(Action<AtomicWriteBatch.Step, string>? step
     {
         public string Path = "";
         public string Temp = "";
+        public string? Folder;
         public SafeFileHandle? Handle;
         public Exception? Error;
     }
@@ -56,6 +57,7 @@ public sealed class AtomicWriteBatch(Action<AtomicWriteBatch.Step, string>? step
         {
             entry.Path = path;
             entry.Temp = path + AtomicFile.TempSuffix;
+            entry.Folder = null;
         }
         entry.Error = null;
         Open(entry, bytes);
@@ -109,10 +111,11 @@ public sealed class AtomicWriteBatch(Action<AtomicWriteBatch.Step, string>? step
     {
         try
         {
-            var dir = Path.GetDirectoryName(Path.GetFullPath(entry.Path));
-            if (!string.IsNullOrEmpty(dir))
+            // Looked up here, inside the try: a path that cannot be resolved is a failure of this file alone.
+            entry.Folder ??= Path.GetDirectoryName(Path.GetFullPath(entry.Path)) ?? "";
+            if (entry.Folder.Length > 0)
             {
-                Directory.CreateDirectory(dir);
+                Directory.CreateDirectory(entry.Folder);
             }
             entry.Handle = File.OpenHandle(entry.Temp, FileMode.Create, FileAccess.Write, FileShare.None);
             RandomAccess.Write(entry.Handle, bytes, 0);
@@ -152,10 +155,9 @@ public sealed class AtomicWriteBatch(Action<AtomicWriteBatch.Step, string>? step
         try
         {
             File.Move(entry.Temp, entry.Path, true);
-            var dir = Path.GetDirectoryName(Path.GetFullPath(entry.Path));
-            if (!string.IsNullOrEmpty(dir) && !_folders.Contains(dir))
+            if (entry.Folder is { Length: > 0 } folder && !_folders.Contains(folder))
             {
-                _folders.Add(dir);
+                _folders.Add(folder);
             }
             stepDone?.Invoke(Step.Renamed, entry.Path);
         }
