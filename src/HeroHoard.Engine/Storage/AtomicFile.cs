@@ -6,16 +6,21 @@ namespace HeroHoard.Engine;
 /// <summary>Writes a file so that a crash mid-write leaves either the old content or the new, never a mix.</summary>
 public static class AtomicFile
 {
+    /// <summary>What the new content is written under before it replaces the file.</summary>
+    public const string TempSuffix = ".tmp";
+
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
 
-    public static void WriteAllBytes(string path, byte[] bytes)
+    public static void WriteAllBytes(string path, byte[] bytes) => WriteAllBytes(path, bytes.AsSpan());
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir))
         {
             Directory.CreateDirectory(dir);
         }
-        var temp = path + ".tmp";
+        var temp = path + TempSuffix;
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
         {
             stream.Write(bytes);

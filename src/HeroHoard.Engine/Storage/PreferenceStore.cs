@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -81,26 +82,48 @@ public static class PreferenceStore
     public static void DeleteKey(string key) => Values.Remove(key);
 
     /// <summary>Writes the preferences to disk.</summary>
-    public static void Flush()
+    public static void Flush() => AtomicFile.WriteAllBytes(FilePath, Serialize().Span);
+
+    /// <summary>
+    /// Adds the preferences file to <paramref name="batch"/>, to be written with the other files of its commit.
+    /// Returns the file's index in the batch.
+    /// </summary>
+    public static int FlushWith(AtomicWriteBatch batch) => batch.Add(FilePath, Serialize().Span);
+
+    // Kept between writes: the file holds the whole saved record, and regrowing a buffer to its size every save
+    // would copy it several times over.
+    private static readonly ArrayBufferWriter<byte> _buffer = new(16 * 1024);
+
+    private static Utf8JsonWriter? _writer;
+
+    /// <summary>The file's bytes, in the reused buffer (valid until the next write).</summary>
+    private static ReadOnlyMemory<byte> Serialize()
     {
-        var buffer = new System.Buffers.ArrayBufferWriter<byte>(16 * 1024);
-        using (var writer = new Utf8JsonWriter(buffer, _writerOptions))
+        _buffer.ResetWrittenCount();
+        var writer = _writer;
+        if (writer is null)
         {
-            writer.WriteStartObject();
-            foreach (var (key, value) in Values)
-            {
-                if (value is int i)
-                {
-                    writer.WriteNumber(key, i);
-                }
-                else
-                {
-                    writer.WriteString(key, (string)value);
-                }
-            }
-            writer.WriteEndObject();
+            writer = _writer = new Utf8JsonWriter(_buffer, _writerOptions);
         }
-        AtomicFile.WriteAllBytes(FilePath, buffer.WrittenSpan.ToArray());
+        else
+        {
+            writer.Reset(_buffer);
+        }
+        writer.WriteStartObject();
+        foreach (var (key, value) in Values)
+        {
+            if (value is int i)
+            {
+                writer.WriteNumber(key, i);
+            }
+            else
+            {
+                writer.WriteString(key, (string)value);
+            }
+        }
+        writer.WriteEndObject();
+        writer.Flush();
+        return _buffer.WrittenMemory;
     }
 
     /// <summary>Forgets the in-memory copy; the next read loads the file again.</summary>

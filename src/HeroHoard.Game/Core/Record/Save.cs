@@ -232,32 +232,56 @@ public sealed class Save : Behaviour, Initialization
 
     private static readonly UTF8Encoding _strictUtf8 = new(false, true);
 
-    /// <summary>Writes the record to the preferences, then to the save file; a failed file write is logged and play goes on.</summary>
+    /// <summary>
+    /// Writes the record to the preferences and to the save file; a failed write of either is logged and the other
+    /// still happens, and play goes on.
+    /// </summary>
+    /// <remarks>
+    /// Both files are written in one <see cref="AtomicWriteBatch"/>: both new contents are on disk before either
+    /// store is replaced, so at every instant each store holds a whole record, old or new, and the shared folder is
+    /// synced once, after both renames.
+    /// </remarks>
     public void Save_game()
     {
         // Whatever was waiting for the end of the frame is in this write.
         _dirty = false;
         Writes++;
-        var text = SaveJson.Write(save);
+        // Serialized once: the file takes these bytes as they are, the preferences take them as a text.
+        var bytes = SaveJson.WriteUtf8(save);
+        var text = Encoding.UTF8.GetString(bytes.Span);
         save_json = text;
         PreferenceStore.SetString(PreferenceKey, text);
+        var batch = _batch;
+        // The file first: the disk takes it while the preferences are put together.
+        var file = batch.Add(FilePath, bytes.Span);
+        int preferences;
         try
         {
-            PreferenceStore.Flush();
+            preferences = PreferenceStore.FlushWith(batch);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch
+        {
+            batch.Discard();
+            throw;
+        }
+        batch.Commit();
+        var preferencesError = batch.ErrorOf(preferences);
+        if (preferencesError is IOException or UnauthorizedAccessException)
         {
             GameLog.Log("Error Save Preferences");
         }
-        try
-        {
-            AtomicFile.WriteAllText(FilePath, text);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        if (batch.ErrorOf(file) is not null)
         {
             GameLog.Log("Error Save File");
         }
+        if (preferencesError is not null and not (IOException or UnauthorizedAccessException))
+        {
+            // Not a fault of the disk: a bad path is a fault of the game, and is not hidden.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(preferencesError);
+        }
     }
+
+    private readonly AtomicWriteBatch _batch = new();
 
     /// <summary>The window lost focus (pause = true) or came back.</summary>
     public void OnApplicationPause(bool pause)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace HeroHoard.Game.Core;
@@ -10,6 +11,15 @@ public static partial class SaveJson
     private abstract class Codec<T>
     {
         public abstract void Write(Utf8JsonWriter writer, T value);
+
+        /// <summary>Writes the elements of an array or list, each as <see cref="Write"/> would.</summary>
+        public virtual void WriteAll(Utf8JsonWriter writer, ReadOnlySpan<T> values)
+        {
+            foreach (var value in values)
+            {
+                Write(writer, value);
+            }
+        }
 
         /// <summary>
         /// Reads the value at the reader's current token and leaves the reader on the value's last token.
@@ -34,6 +44,16 @@ public static partial class SaveJson
 
         public override void Write(Utf8JsonWriter writer, bool value) => writer.WriteBooleanValue(value);
 
+        // Most of a record's values are elements of bool and int arrays: a loop of their own, without a call per
+        // element, is quick from the first saves of a run on.
+        public override void WriteAll(Utf8JsonWriter writer, ReadOnlySpan<bool> values)
+        {
+            foreach (var value in values)
+            {
+                writer.WriteBooleanValue(value);
+            }
+        }
+
         public override bool TryRead(ref Utf8JsonReader reader, out bool value)
         {
             switch (reader.TokenType)
@@ -55,6 +75,14 @@ public static partial class SaveJson
         public static readonly IntCodec Instance = new();
 
         public override void Write(Utf8JsonWriter writer, int value) => writer.WriteNumberValue(value);
+
+        public override void WriteAll(Utf8JsonWriter writer, ReadOnlySpan<int> values)
+        {
+            foreach (var value in values)
+            {
+                writer.WriteNumberValue(value);
+            }
+        }
 
         public override bool TryRead(ref Utf8JsonReader reader, out int value) =>
             (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out value)) || Reject(ref reader, out value);
@@ -124,13 +152,7 @@ public static partial class SaveJson
         public override void Write(Utf8JsonWriter writer, TElement[]? value)
         {
             writer.WriteStartArray();
-            if (value is not null)
-            {
-                foreach (var item in value)
-                {
-                    element.Write(writer, item);
-                }
-            }
+            element.WriteAll(writer, value);
             writer.WriteEndArray();
         }
 
@@ -150,13 +172,7 @@ public static partial class SaveJson
         public override void Write(Utf8JsonWriter writer, List<TElement>? value)
         {
             writer.WriteStartArray();
-            if (value is not null)
-            {
-                foreach (var item in value)
-                {
-                    element.Write(writer, item);
-                }
-            }
+            element.WriteAll(writer, CollectionsMarshal.AsSpan(value));
             writer.WriteEndArray();
         }
 

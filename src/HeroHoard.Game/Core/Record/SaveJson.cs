@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -60,8 +61,18 @@ public static partial class SaveJson
     /// </exception>
     public static Save_json Read(string text) => ReadRecord<Save_json>(text);
 
+    /// <summary>
+    /// The JSON text of the whole record as UTF-8, the bytes the save file holds. They live in a buffer reused by the
+    /// next write on this thread, so they must be used or copied before then.
+    /// </summary>
+    public static ReadOnlyMemory<byte> WriteUtf8(Save_json save) => WriteRecordUtf8(save);
+
     /// <summary>The JSON text of any record made of public fields of the kinds the saved record uses.</summary>
     public static string WriteRecord<T>(T record)
+        where T : class, new() => Encoding.UTF8.GetString(WriteRecordUtf8(record).Span);
+
+    /// <summary>As <see cref="WriteRecord{T}"/>, as UTF-8 in the reused buffer (see <see cref="WriteUtf8"/>).</summary>
+    private static ReadOnlyMemory<byte> WriteRecordUtf8<T>(T record)
         where T : class, new()
     {
         ArgumentNullException.ThrowIfNull(record);
@@ -78,7 +89,7 @@ public static partial class SaveJson
         }
         RecordCodec<T>.Root.Write(writer, record);
         writer.Flush();
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        return buffer.WrittenMemory;
     }
 
     /// <summary>Parses a record written by <see cref="WriteRecord{T}"/>, with the leniency described on the class.</summary>
@@ -297,10 +308,28 @@ public static partial class SaveJson
 
     private sealed class Member<T>(FieldInfo field, Codec<T> codec) : Member(field)
     {
+        // A compiled read of the field: FieldInfo.GetValue boxes every value it reads, and a save of a long-time
+        // player's record reads some ten thousand fields. Built at the first write, so reading the record at
+        // start-up does not wait for it.
+        private Func<object, T>? _get;
+
         public override void Write(Utf8JsonWriter writer, object owner)
         {
             writer.WritePropertyName(Name);
-            codec.Write(writer, (T)Field.GetValue(owner)!);
+            codec.Write(writer, (_get ??= Getter(Field))(owner));
+        }
+
+        private static Func<object, T> Getter(FieldInfo field)
+        {
+            var owner = field.DeclaringType!;
+            var method = new DynamicMethod("Get_" + field.Name, typeof(T), [typeof(object)], typeof(SaveJson).Module, true);
+            var il = method.GetILGenerator();
+            il.Emit(OpCodes.Ldarg_0);
+            // A struct record is read in its box, without a copy.
+            il.Emit(owner.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, owner);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Ret);
+            return method.CreateDelegate<Func<object, T>>();
         }
 
         public override void Read(ref Utf8JsonReader reader, object owner)
