@@ -6,8 +6,8 @@ using Raylib_cs;
 namespace HeroHoard.Desktop.Art;
 
 /// <summary>
-/// Pictures drawn once per key and size into textures. A picture is drawn at twice the size it takes on the
-/// canvas (then shrunk smoothly with mipmaps), so edges come out anti-aliased. Textures hold premultiplied colour.
+/// Pictures drawn once per key and size into textures. A picture is drawn at twice the size it takes where it is
+/// finally seen (then shrunk smoothly), so edges come out anti-aliased. Textures hold premultiplied colour.
 /// </summary>
 public sealed class SpriteCache : IDisposable
 {
@@ -29,7 +29,20 @@ public sealed class SpriteCache : IDisposable
     /// <summary>A picture no frame has drawn for this long is let go, even under the budget.</summary>
     public const double ExpirySeconds = 20;
 
-    private readonly Dictionary<(string Key, int W, int H), Entry> _entries = [];
+    /// <summary>
+    /// The share of the canvas's resolution the window shows (1 when the canvas itself is the picture, as in the
+    /// tour's pictures). In a window half the canvas's size a picture twice its window size is only as large as
+    /// on the canvas: drawn larger, it would cost four times the memory and time for pixels nobody sees.
+    /// </summary>
+    public float DisplayScale
+    {
+        get => _displayScale;
+        set => _displayScale = Math.Clamp(value, 0.05f, 1f);
+    }
+
+    private float _displayScale = 1f;
+
+    private readonly Dictionary<(string Key, int W, int H, int Density), Entry> _entries = [];
     private readonly FontBook _fonts;
     private readonly FontBook? _display;
     private long _frame;
@@ -70,7 +83,8 @@ public sealed class SpriteCache : IDisposable
     {
         var w = Math.Max(1, (int)MathF.Ceiling(canvasWidth / SizeStep));
         var h = Math.Max(1, (int)MathF.Ceiling(canvasHeight / SizeStep));
-        if (_entries.TryGetValue((key, w, h), out var entry))
+        var density = Density(w * SizeStep, h * SizeStep);
+        if (_entries.TryGetValue((key, w, h, density), out var entry))
         {
             entry.LastUsed = _frame;
             entry.LastUsedAt = _now;
@@ -79,13 +93,13 @@ public sealed class SpriteCache : IDisposable
         BeforeDraw?.Invoke();
         try
         {
-            entry = new Entry { Texture = Draw(key, w * SizeStep, h * SizeStep), LastUsed = _frame, LastUsedAt = _now };
+            entry = new Entry { Texture = Draw(key, w * SizeStep, h * SizeStep, density), LastUsed = _frame, LastUsedAt = _now };
         }
         finally
         {
             AfterDraw?.Invoke();
         }
-        _entries[(key, w, h)] = entry;
+        _entries[(key, w, h, density)] = entry;
         Bytes += entry.Bytes;
         Drawn++;
         return entry.Texture;
@@ -134,7 +148,7 @@ public sealed class SpriteCache : IDisposable
 
     private void Evict(Func<Entry, bool> unwanted)
     {
-        List<(string, int, int)>? gone = null;
+        List<(string, int, int, int)>? gone = null;
         foreach (var (k, e) in _entries)
         {
             if (unwanted(e))
@@ -152,7 +166,7 @@ public sealed class SpriteCache : IDisposable
         }
     }
 
-    private void Unload((string, int, int) key, Entry e)
+    private void Unload((string, int, int, int) key, Entry e)
     {
         Raylib.UnloadTexture(e.Texture);
         Bytes -= e.Bytes;
@@ -160,11 +174,21 @@ public sealed class SpriteCache : IDisposable
         _entries.Remove(key);
     }
 
-    private Texture2D Draw(string key, int canvasW, int canvasH)
+    /// <summary>
+    /// Texture pixels per canvas unit, in eighths: twice what is finally seen (the canvas shown at the display's
+    /// scale), never more than <see cref="SuperSample"/>, at least the canvas's own; huge pictures get no extra.
+    /// </summary>
+    private int Density(int canvasW, int canvasH)
     {
-        var factor = (long)canvasW * canvasH * SuperSample * SuperSample > 1536L * 1536 ? 1 : SuperSample;
-        var pw = Math.Min(MaxSide, canvasW * factor);
-        var ph = Math.Min(MaxSide, canvasH * factor);
+        var most = (long)canvasW * canvasH * SuperSample * SuperSample > 1536L * 1536 ? 1f : SuperSample;
+        var wanted = Math.Clamp(SuperSample * _displayScale, 1f, most);
+        return (int)MathF.Ceiling(wanted * 8);
+    }
+
+    private Texture2D Draw(string key, int canvasW, int canvasH, int density)
+    {
+        var pw = Math.Min(MaxSide, (int)MathF.Ceiling(canvasW * density / 8f));
+        var ph = Math.Min(MaxSide, (int)MathF.Ceiling(canvasH * density / 8f));
         var target = ColourTarget.Load(pw, ph);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));

@@ -215,6 +215,7 @@ public sealed class FontFace : IDisposable
             Raylib.UnloadImage(font.Glyphs[i].Image);
             font.Glyphs[i].Image = default;
         }
+        AtlasMipmaps.Add(ref atlas);
         return (font, atlas);
     }
 
@@ -224,13 +225,17 @@ public sealed class FontFace : IDisposable
         {
             return default;
         }
+        var withMipmaps = atlas.Mipmaps > 1;
         font.Texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         if (font.Texture.Id != 0)
         {
-            var texture = font.Texture;
-            Raylib.GenTextureMipmaps(ref texture);
-            font.Texture = texture;
+            if (!withMipmaps)
+            {
+                var texture = font.Texture;
+                Raylib.GenTextureMipmaps(ref texture);
+                font.Texture = texture;
+            }
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         }
         return font;

@@ -57,10 +57,18 @@ public sealed partial class GameWindow
             {
                 return Stopped();
             }
+            FollowWindowScale();
             ShowIfChanged(now);
             WaitForNextFrame(ref next);
         }
         return Quit() ? 0 : 1;
+    }
+
+    /// <summary>Pictures are drawn for the size the window shows the canvas at (the tour keeps the canvas's own).</summary>
+    private void FollowWindowScale()
+    {
+        var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _renderer!.Sprites.DisplayScale = box.W / Runtime.CanvasWidth;
     }
 
     /// <summary>Sleeps until the next frame is due: the display's rate, or a few a second without focus.</summary>
