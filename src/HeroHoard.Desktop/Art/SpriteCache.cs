@@ -63,6 +63,9 @@ public sealed class SpriteCache : IDisposable
         _display = display;
     }
 
+    /// <summary>Where drawn pictures are kept between runs; null draws every picture afresh.</summary>
+    public PictureStore? Store { get; set; }
+
     /// <summary>Called around drawing a new picture, so the canvas being drawn can step aside and come back.</summary>
     public Action? BeforeDraw { get; set; }
     public Action? AfterDraw { get; set; }
@@ -90,18 +93,29 @@ public sealed class SpriteCache : IDisposable
             entry.LastUsedAt = _now;
             return entry.Texture;
         }
-        BeforeDraw?.Invoke();
-        try
+        var (pw, ph) = PixelSize(w * SizeStep, h * SizeStep, density);
+        var name = $"{key}|{pw}x{ph}";
+        if (Store != null && Store.TryLoad(name, pw, ph, out var kept))
         {
-            entry = new Entry { Texture = Draw(key, w * SizeStep, h * SizeStep, density), LastUsed = _frame, LastUsedAt = _now };
+            Raylib.SetTextureFilter(kept, TextureFilter.Bilinear);
+            entry = new Entry { Texture = kept, LastUsed = _frame, LastUsedAt = _now };
         }
-        finally
+        else
         {
-            AfterDraw?.Invoke();
+            BeforeDraw?.Invoke();
+            try
+            {
+                entry = new Entry { Texture = Draw(key, pw, ph), LastUsed = _frame, LastUsedAt = _now };
+            }
+            finally
+            {
+                AfterDraw?.Invoke();
+            }
+            Drawn++;
+            Store?.Save(name, entry.Texture);
         }
         _entries[(key, w, h, density)] = entry;
         Bytes += entry.Bytes;
-        Drawn++;
         return entry.Texture;
     }
 
@@ -185,10 +199,11 @@ public sealed class SpriteCache : IDisposable
         return (int)MathF.Ceiling(wanted * 8);
     }
 
-    private Texture2D Draw(string key, int canvasW, int canvasH, int density)
+    private static (int W, int H) PixelSize(int canvasW, int canvasH, int density) =>
+        (Math.Min(MaxSide, (int)MathF.Ceiling(canvasW * density / 8f)), Math.Min(MaxSide, (int)MathF.Ceiling(canvasH * density / 8f)));
+
+    private Texture2D Draw(string key, int pw, int ph)
     {
-        var pw = Math.Min(MaxSide, (int)MathF.Ceiling(canvasW * density / 8f));
-        var ph = Math.Min(MaxSide, (int)MathF.Ceiling(canvasH * density / 8f));
         var target = ColourTarget.Load(pw, ph);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));

@@ -129,7 +129,8 @@ public sealed partial class GameWindow
         {
             Console.WriteLine($"{"resident " + name,-40} {mb,6:0} MB");
         }
-        Console.WriteLine($"{"pictures cached",-40} {_renderer!.Sprites.Count,6} ({_renderer.Sprites.Bytes / 1e6:0.0} MB, {_renderer.Sprites.Drawn} drawn in all)");
+        Console.WriteLine($"{"pictures in memory",-40} {_renderer!.Sprites.Count,6} ({_renderer.Sprites.Bytes / 1e6:0.0} MB; "
+            + $"{_renderer.Sprites.Drawn} drawn, {_pictures?.Loaded ?? 0} read from the picture store)");
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using HeroHoard.Desktop.Art;
 using HeroHoard.Desktop.Audio;
 using HeroHoard.Desktop.Rendering;
 using HeroHoard.Desktop.Typography;
@@ -36,6 +37,7 @@ public sealed partial class GameWindow : IDisposable
     private FontBook? _fonts;
     private FontBook? _display;
     private Renderer? _renderer;
+    private PictureStore? _pictures;
     private bool _windowOpen;
     private bool _quitDone;
     private bool _quitOk;
@@ -109,6 +111,9 @@ public sealed partial class GameWindow : IDisposable
         _fonts = fonts;
         _display = display;
         _renderer = new Renderer(fonts, display);
+        _pictures = new PictureStore(PictureStore.DefaultRoot(),
+            PictureStore.Identity([fonts.Main.Path, display?.Main.Path], Path.Combine(AppContext.BaseDirectory, "Data")));
+        _renderer.Sprites.Store = _pictures;
         SetIcon();
         if (_options.Fullscreen)
         {
@@ -355,6 +360,7 @@ public sealed partial class GameWindow : IDisposable
         _signals.Dispose();
         _folderLock?.Dispose();
         (_audio as IDisposable)?.Dispose();
+        _pictures?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
         _display?.Dispose();
