@@ -23,8 +23,11 @@ public sealed class PictureStore : IDisposable
     public const long MaxBytes = 192L * 1024 * 1024;
 
     private readonly string _folder;
-    private readonly Channel<(string Path, int W, int H, byte[] Pixels)> _writes =
-        Channel.CreateBounded<(string, int, int, byte[])>(new BoundedChannelOptions(256) { FullMode = BoundedChannelFullMode.DropWrite });
+    /// <summary>Pixels waiting for the worker beyond this are not kept (the picture is only drawn again next time).</summary>
+    public const long MaxPendingBytes = 24L * 1024 * 1024;
+
+    private readonly Channel<(string Path, int W, int H, byte[] Pixels)> _writes = Channel.CreateUnbounded<(string, int, int, byte[])>();
+    private long _pending;
     private readonly Task _writer;
     private volatile bool _broken;
 
@@ -37,6 +40,7 @@ public sealed class PictureStore : IDisposable
             await foreach (var (path, w, h, pixels) in _writes.Reader.ReadAllAsync())
             {
                 Write(path, w, h, pixels);
+                Interlocked.Add(ref _pending, -pixels.Length);
             }
         });
     }
@@ -123,10 +127,14 @@ public sealed class PictureStore : IDisposable
         return true;
     }
 
+    /// <summary>Whether a picture is kept (without reading it).</summary>
+    public bool Has(string name) => !_broken && File.Exists(PathOf(name));
+
     /// <summary>Copies a freshly drawn picture's pixels and hands them to the worker to be written.</summary>
     public void Save(string name, Texture2D texture)
     {
-        if (_broken)
+        var size = (long)texture.Width * texture.Height * 4;
+        if (_broken || Interlocked.Read(ref _pending) + size > MaxPendingBytes)
         {
             return;
         }
@@ -142,9 +150,14 @@ public sealed class PictureStore : IDisposable
             {
                 new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
             }
+            Interlocked.Add(ref _pending, pixels.Length);
             if (_writes.Writer.TryWrite((PathOf(name), image.Width, image.Height, pixels)))
             {
                 Saved++;
+            }
+            else
+            {
+                Interlocked.Add(ref _pending, -pixels.Length);
             }
         }
         finally

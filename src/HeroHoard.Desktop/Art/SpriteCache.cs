@@ -119,6 +119,41 @@ public sealed class SpriteCache : IDisposable
         return entry.Texture;
     }
 
+    /// <summary>
+    /// Makes a picture ready before it is needed: read from the store, or (when <paramref name="mayDraw"/>) drawn.
+    /// False when it was neither there nor made now.
+    /// </summary>
+    public bool Warm(string key, float canvasWidth, float canvasHeight, bool mayDraw)
+    {
+        var w = Math.Max(1, (int)MathF.Ceiling(canvasWidth / SizeStep));
+        var h = Math.Max(1, (int)MathF.Ceiling(canvasHeight / SizeStep));
+        var density = Density(w * SizeStep, h * SizeStep);
+        if (_entries.ContainsKey((key, w, h, density)))
+        {
+            return true;
+        }
+        var (pw, ph) = PixelSize(w * SizeStep, h * SizeStep, density);
+        if (Store != null && Store.Has($"{key}|{pw}x{ph}"))
+        {
+            Get(key, canvasWidth, canvasHeight);
+            return true;
+        }
+        if (!mayDraw)
+        {
+            return false;
+        }
+        Get(key, canvasWidth, canvasHeight);
+        return true;
+    }
+
+    /// <summary>Whether a picture is in memory now.</summary>
+    public bool Holds(string key, float canvasWidth, float canvasHeight)
+    {
+        var w = Math.Max(1, (int)MathF.Ceiling(canvasWidth / SizeStep));
+        var h = Math.Max(1, (int)MathF.Ceiling(canvasHeight / SizeStep));
+        return _entries.ContainsKey((key, w, h, Density(w * SizeStep, h * SizeStep)));
+    }
+
     /// <summary>A frame is about to be drawn at this time (seconds, any steady clock).</summary>
     public void BeginFrame(double now) => _now = now;
 

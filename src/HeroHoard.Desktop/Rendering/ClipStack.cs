@@ -16,6 +16,9 @@ public sealed class ClipStack
 
     public bool IsEmpty => Current.W < 1 || Current.H < 1;
 
+    /// <summary>How many clipping rectangles are in force (0: only the canvas's edges).</summary>
+    public int Depth => _stack.Count;
+
     public void Push(RectF rect)
     {
         var clipped = Current.Intersect(rect);

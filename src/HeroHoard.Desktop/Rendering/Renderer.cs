@@ -62,6 +62,8 @@ public sealed class Renderer : IDisposable
         Blend.Reset();
         Blend.Straight();
         Raylib.ClearBackground(new Color(16, 12, 48, 255));
+        _ahead.Clear();
+        _aheadNext = 0;
         try
         {
             foreach (var root in roots)
@@ -198,6 +200,11 @@ public sealed class Renderer : IDisposable
         var screen = s.Map(world);
         var clip = _clip.Current;
         var visible = screen.Right > clip.X && screen.X < clip.Right && screen.Bottom > clip.Y && screen.Y < clip.Bottom;
+        if (!visible && image?.Sprite != null && _clip.Depth > 0 && NearClip(screen, clip))
+        {
+            // Just outside a scrolling list: likely on screen in a moment.
+            _ahead.Add((image.Sprite, world.W, world.H));
+        }
         if (visible && (image != null || slider != null || text != null || field != null))
         {
             if (several)
@@ -227,6 +234,42 @@ public sealed class Renderer : IDisposable
         {
             WalkChildren(node, s);
         }
+    }
+
+    /// <summary>Pictures of the last frame that lay just outside a clipped list, nearest first as met.</summary>
+    private readonly List<(string Key, float W, float H)> _ahead = [];
+    private int _aheadNext;
+
+    /// <summary>Within one clip's height (or width) of it.</summary>
+    private static bool NearClip(RectF screen, RectF clip) =>
+        screen.Right > clip.X - clip.W && screen.X < clip.Right + clip.W && screen.Bottom > clip.Y - clip.H && screen.Y < clip.Bottom + clip.H;
+
+    /// <summary>
+    /// Readies the pictures just outside the scrolling lists of the last frame, for at most <paramref name="seconds"/>:
+    /// read from the picture store, or drawn when <paramref name="mayDraw"/> (a frame with time to spare).
+    /// True when every one of them is ready.
+    /// </summary>
+    public bool Prepare(double seconds, bool mayDraw)
+    {
+        var until = Raylib.GetTime() + seconds;
+        while (_aheadNext < _ahead.Count)
+        {
+            var (key, w, h) = _ahead[_aheadNext];
+            if (!Sprites.Holds(key, w, h))
+            {
+                if (Raylib.GetTime() >= until)
+                {
+                    return false;
+                }
+                if (!Sprites.Warm(key, w, h, mayDraw))
+                {
+                    // Not kept on disk and no time to draw it now: later.
+                    return false;
+                }
+            }
+            _aheadNext++;
+        }
+        return true;
     }
 
     private void WalkChildren(Node node, DrawState s)

@@ -130,6 +130,11 @@ public sealed partial class GameWindow
             return;
         }
         FramesRested++;
+        if (!minimised && !_paused)
+        {
+            // Spare time: the pictures just outside a list are made ready, drawn if they must be.
+            _renderer!.Prepare(AheadSecondsAtRest, mayDraw: true);
+        }
         if (now - _lastTrim >= 1)
         {
             // Pictures of a screen left behind are let go even while nothing is drawn.

@@ -26,6 +26,12 @@ public sealed partial class GameWindow : IDisposable
 
     public const int TargetFps = 60;
 
+    /// <summary>Time a drawn frame may spend reading the pictures a list will show next.</summary>
+    public const double AheadSecondsPerFrame = 0.002;
+
+    /// <summary>Time a frame that draws nothing may spend drawing them.</summary>
+    public const double AheadSecondsAtRest = 0.008;
+
     /// <summary>The smallest window the player can shrink it to.</summary>
     public const int MinWindowWidth = 180;
     public const int MinWindowHeight = 320;
@@ -247,6 +253,8 @@ public sealed partial class GameWindow : IDisposable
             if (!Raylib.IsWindowMinimized())
             {
                 _renderer!.DrawCanvas(Runtime.Roots, _time);
+                // The next pictures of a scrolling list, read from the store while they are still out of sight.
+                _renderer.Prepare(AheadSecondsPerFrame, mayDraw: false);
             }
         }
         catch (Exception e) when (e is not OutOfMemoryException)
