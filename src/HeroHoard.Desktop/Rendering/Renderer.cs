@@ -247,17 +247,18 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Readies the pictures just outside the scrolling lists of the last frame, for at most <paramref name="seconds"/>:
     /// read from the picture store, or drawn when <paramref name="mayDraw"/> (a frame with time to spare).
-    /// True when every one of them is ready.
+    /// True when every one of them is ready. At most <paramref name="most"/> are made in one call.
     /// </summary>
-    public bool Prepare(double seconds, bool mayDraw)
+    public bool Prepare(double seconds, bool mayDraw, int most = int.MaxValue)
     {
         var until = Raylib.GetTime() + seconds;
+        var made = 0;
         while (_aheadNext < _ahead.Count)
         {
             var (key, w, h) = _ahead[_aheadNext];
             if (!Sprites.Holds(key, w, h))
             {
-                if (Raylib.GetTime() >= until)
+                if (made >= most || Raylib.GetTime() >= until)
                 {
                     return false;
                 }
@@ -266,6 +267,7 @@ public sealed class Renderer : IDisposable
                     // Not kept on disk and no time to draw it now: later.
                     return false;
                 }
+                made++;
             }
             _aheadNext++;
         }

@@ -51,6 +51,8 @@ public sealed partial class GameWindow
                 break;
             }
             var step = tour.CurrentStep ?? "";
+            // Measured as the player sees it: pictures at the window's size.
+            FollowWindowScale();
             if (step.StartsWith("rest", StringComparison.Ordinal))
             {
                 if (restStep != step)

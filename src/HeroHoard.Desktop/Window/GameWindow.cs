@@ -26,7 +26,7 @@ public sealed partial class GameWindow : IDisposable
 
     public const int TargetFps = 60;
 
-    /// <summary>Time a drawn frame may spend reading the pictures a list will show next.</summary>
+    /// <summary>Time a drawn frame may spend reading the pictures a list will show next (one a frame at most).</summary>
     public const double AheadSecondsPerFrame = 0.002;
 
     /// <summary>Time a frame that draws nothing may spend drawing them.</summary>
@@ -254,7 +254,7 @@ public sealed partial class GameWindow : IDisposable
             {
                 _renderer!.DrawCanvas(Runtime.Roots, _time);
                 // The next pictures of a scrolling list, read from the store while they are still out of sight.
-                _renderer.Prepare(AheadSecondsPerFrame, mayDraw: false);
+                _renderer.Prepare(AheadSecondsPerFrame, mayDraw: false, most: 1);
             }
         }
         catch (Exception e) when (e is not OutOfMemoryException)
