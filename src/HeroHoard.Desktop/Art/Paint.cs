@@ -19,12 +19,18 @@ public sealed class Paint
     public const float DisplayFromPixels = 110;
 
     private readonly FontBook? _fonts;
-    private readonly FontBook? _display;
+    private readonly Lazy<FontBook?> _display;
     private float _scale = 1;
     private float _ox;
     private float _oy;
 
     public Paint(int pixelWidth, int pixelHeight, FontBook? fonts, FontBook? display = null)
+        : this(pixelWidth, pixelHeight, fonts, new Lazy<FontBook?>(display))
+    {
+    }
+
+    /// <summary>A paint whose display face is loaded only when some lettering is big enough to want it.</summary>
+    public Paint(int pixelWidth, int pixelHeight, FontBook? fonts, Lazy<FontBook?> display)
     {
         _display = display;
         PixelWidth = pixelWidth;
@@ -282,7 +288,7 @@ public sealed class Paint
 
     /// <summary>The display face for big lettering it can draw, else the game's fonts.</summary>
     private FontBook? FacesFor(string text, float size) =>
-        size * _scale > DisplayFromPixels && _display != null && _display.HasAll(text) ? _display : _fonts;
+        size * _scale > DisplayFromPixels && _display.Value is { } display && display.HasAll(text) ? display : _fonts;
 
     /// <summary>Centred text with the game's dark outline; a second colour fills the lower half for a two-tone look.</summary>
     public void Text(string text, float cx, float cy, float size, Color color, float outline = 0, Color? lower = null, Color? outlineColor = null)

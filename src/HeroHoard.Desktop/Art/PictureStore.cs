@@ -24,7 +24,7 @@ public sealed class PictureStore : IDisposable
 
     private readonly string _folder;
     /// <summary>Pixels waiting for the worker beyond this are not kept (the picture is only drawn again next time).</summary>
-    public const long MaxPendingBytes = 24L * 1024 * 1024;
+    public const long MaxPendingBytes = 8L * 1024 * 1024;
 
     private readonly Channel<(string Path, int W, int H, byte[] Pixels)> _writes = Channel.CreateUnbounded<(string, int, int, byte[])>();
     private long _pending;

@@ -44,7 +44,7 @@ public sealed class SpriteCache : IDisposable
 
     private readonly Dictionary<(string Key, int W, int H, int Density), Entry> _entries = [];
     private readonly FontBook _fonts;
-    private readonly FontBook? _display;
+    private readonly Lazy<FontBook?> _display;
     private long _frame;
     private double _now;
     private bool _dropUnused;
@@ -58,6 +58,12 @@ public sealed class SpriteCache : IDisposable
     }
 
     public SpriteCache(FontBook fonts, FontBook? display = null)
+        : this(fonts, new Lazy<FontBook?>(display))
+    {
+    }
+
+    /// <summary>A cache whose big lettering face is loaded when the first picture asks for it.</summary>
+    public SpriteCache(FontBook fonts, Lazy<FontBook?> display)
     {
         _fonts = fonts;
         _display = display;

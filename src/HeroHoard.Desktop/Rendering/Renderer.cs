@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
     private bool _smoothShrink;
     private double _time;
 
-    public Renderer(FontBook fonts, FontBook? display = null)
+    public Renderer(FontBook fonts, Lazy<FontBook?> display)
     {
         Fonts = fonts;
         Sprites = new SpriteCache(fonts, display) { BeforeDraw = StepAside, AfterDraw = StepBack };

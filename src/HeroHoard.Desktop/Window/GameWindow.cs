@@ -42,6 +42,12 @@ public sealed partial class GameWindow : IDisposable
     private IAudioBackend? _audio;
     private FontBook? _fonts;
     private FontBook? _display;
+
+    /// <summary>
+    /// The big lettering face of the game's pictures: loaded when a picture first needs it, which with the
+    /// pictures kept from an earlier run may be never (its atlas is 8 MB).
+    /// </summary>
+    private Lazy<FontBook?>? _lazyDisplay;
     private Renderer? _renderer;
     private PictureStore? _pictures;
     private bool _windowOpen;
@@ -111,14 +117,13 @@ public sealed partial class GameWindow : IDisposable
             GameLog.Log("Closing: the display connection was lost");
             Quit();
         });
-        var (fonts, display) = fontsReady!.GetAwaiter().GetResult();
+        var fonts = fontsReady!.GetAwaiter().GetResult();
         fonts.Finish();
-        display?.Finish(measuresTexts: false);
         _fonts = fonts;
-        _display = display;
-        _renderer = new Renderer(fonts, display);
+        _lazyDisplay = new Lazy<FontBook?>(() => _display = fonts.LoadDisplay());
+        _renderer = new Renderer(fonts, _lazyDisplay);
         _pictures = new PictureStore(PictureStore.DefaultRoot(),
-            PictureStore.Identity([fonts.Main.Path, display?.Main.Path], Path.Combine(AppContext.BaseDirectory, "Data")));
+            PictureStore.Identity([fonts.Main.Path], Path.Combine(AppContext.BaseDirectory, "Data")));
         _renderer.Sprites.Store = _pictures;
         SetIcon();
         if (_options.Fullscreen)
@@ -134,7 +139,7 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>The fonts for the texts the game ships with, rasterised but not yet uploaded.</summary>
-    private static (FontBook Fonts, FontBook? Display) PrepareFonts()
+    private static FontBook PrepareFonts()
     {
         var dataFolder = Path.Combine(AppContext.BaseDirectory, "Data");
         // East Asian glyphs are many and slow to draw; unless the machine speaks those languages they load
@@ -145,8 +150,7 @@ public sealed partial class GameWindow : IDisposable
         {
             needed = needed.Where(cp => !FontBook.IsEastAsian(cp));
         }
-        var fonts = FontBook.Prepare(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), needed);
-        return (fonts, fonts.PrepareDisplay());
+        return FontBook.Prepare(new FontFinder(FontFinder.SystemFolders()), FontBook.UsualCharacters(), needed);
     }
 
     /// <summary>Loads the system fonts with the given characters, and the large display face.</summary>
