@@ -273,13 +273,20 @@ public static class PictureFile
             return null;
         }
         var pixels = new byte[width * height * 4];
-        using var inflate = new ZLibStream(stream, CompressionMode.Decompress);
-        if (inflate.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) < pixels.Length)
+        try
+        {
+            using var inflate = new ZLibStream(stream, CompressionMode.Decompress);
+            if (inflate.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) < pixels.Length)
+            {
+                return null;
+            }
+            // Anything after the pixels means the file is not what it claims to be.
+            Span<byte> extra = stackalloc byte[1];
+            return inflate.Read(extra) == 0 ? pixels : null;
+        }
+        catch (InvalidDataException)
         {
             return null;
         }
-        // Anything after the pixels means the file is not what it claims to be.
-        Span<byte> extra = stackalloc byte[1];
-        return inflate.Read(extra) == 0 ? pixels : null;
     }
 }

@@ -31,6 +31,16 @@ public sealed class CommandLineTests
         Assert.Equal((600, 900), (result.Options.WindowWidth, result.Options.WindowHeight));
     }
 
+    [Theory]
+    [InlineData("--benchmark", 30)]
+    [InlineData("--benchmark=1000", 1000)]
+    public void The_benchmark_opens_thirty_details_screens_unless_told_otherwise(string arg, int details)
+    {
+        var options = CommandLine.Parse([arg]).Options!;
+        Assert.True(options.Benchmark);
+        Assert.Equal(details, options.BenchmarkDetails);
+    }
+
     [Fact]
     public void Help_is_recognised()
     {
@@ -56,6 +66,10 @@ public sealed class CommandLineTests
     [InlineData("--window", "50x960")]
     [InlineData("--window", "540x99999")]
     [InlineData("--fullscreen=yes")]
+    [InlineData("--benchmark=0")]
+    [InlineData("--benchmark=-5")]
+    [InlineData("--benchmark=many")]
+    [InlineData("--benchmark=100001")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args)
     {
         var result = CommandLine.Parse(args);
