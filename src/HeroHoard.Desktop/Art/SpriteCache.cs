@@ -160,6 +160,31 @@ public sealed class SpriteCache : IDisposable
         return _entries.ContainsKey((key, w, h, Density(w * SizeStep, h * SizeStep)));
     }
 
+    private readonly HashSet<uint> _exact = [];
+
+    /// <summary>
+    /// Reads a picture's texture without filtering (drawn pixel on pixel) or smoothly (scaled or between pixels);
+    /// the texture's filter changes only when the way it is drawn does.
+    /// </summary>
+    public void UseExactPixels(Texture2D texture, bool exact)
+    {
+        if (exact == _exact.Contains(texture.Id))
+        {
+            return;
+        }
+        if (exact)
+        {
+            _exact.Add(texture.Id);
+        }
+        else
+        {
+            _exact.Remove(texture.Id);
+        }
+        // The batch drawn so far used the old filter; it goes out first.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SetTextureFilter(texture, exact ? TextureFilter.Point : TextureFilter.Bilinear);
+    }
+
     /// <summary>A frame is about to be drawn at this time (seconds, any steady clock).</summary>
     public void BeginFrame(double now) => _now = now;
 
@@ -224,6 +249,7 @@ public sealed class SpriteCache : IDisposable
     private void Unload((string, int, int, int) key, Entry e)
     {
         Raylib.UnloadTexture(e.Texture);
+        _exact.Remove(e.Texture.Id);
         Bytes -= e.Bytes;
         Released++;
         _entries.Remove(key);
@@ -283,6 +309,7 @@ public sealed class SpriteCache : IDisposable
             Raylib.UnloadTexture(e.Texture);
         }
         _entries.Clear();
+        _exact.Clear();
         Bytes = 0;
     }
 }

@@ -56,6 +56,9 @@ public sealed class ImageDrawer
             }
             else
             {
+                // A picture lying pixel on pixel on the canvas (a backdrop, a still picture at the window's scale)
+                // is read without filtering: the same colours, and far cheaper under software GL.
+                _sprites.UseExactPixels(texture, !state.Mirrored && PixelOnPixel(screen, texture));
                 var src = new Rectangle(0, 0, state.Mirrored ? -texture.Width : texture.Width, -texture.Height);
                 Raylib.DrawTexturePro(texture, src, new Rectangle(screen.X, screen.Y, screen.W, screen.H), Vector2.Zero, 0, tint);
             }
@@ -76,6 +79,10 @@ public sealed class ImageDrawer
             _clip.Pop();
         }
     }
+
+    private static bool PixelOnPixel(RectF screen, Texture2D texture) =>
+        MathF.Abs(screen.W - texture.Width) < 0.01f && MathF.Abs(screen.H - texture.Height) < 0.01f
+        && MathF.Abs(screen.X - MathF.Round(screen.X)) < 0.01f && MathF.Abs(screen.Y - MathF.Round(screen.Y)) < 0.01f;
 
     private static void DrawShape(Image image, RectF screen, DrawState state)
     {
