@@ -142,6 +142,7 @@ public sealed partial class GameWindow
             _renderer!.Sprites.Trim(_time);
             GiveBackMemory();
         }
+        SettleAfterStart();
         Raylib.PollInputEvents();
     }
 }

@@ -268,6 +268,7 @@ public sealed partial class GameWindow : IDisposable
         }
         _fonts!.Update(_time);
         GiveBackMemory();
+        SettleAfterStart();
         (_audio as RaylibAudio)?.Update();
         _renderer!.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frames++;
@@ -279,6 +280,35 @@ public sealed partial class GameWindow : IDisposable
                 + $"{_renderer.Sprites.Count} pictures ({_renderer.Sprites.Bytes / 1e6:0.0} MB), font atlases {(_fonts.AtlasBytes + (_display?.AtlasBytes ?? 0)) / 1e6:0.0} MB");
         }
     }
+
+    private double _settleAt = -1;
+
+    /// <summary>
+    /// Once, shortly after the main screen first shows: what start-up read and threw away (font files, sheets,
+    /// scratch images) is compacted and handed back, instead of staying resident for the rest of the run.
+    /// </summary>
+    private void SettleAfterStart()
+    {
+        if (!_startupLogged || _settleAt == double.PositiveInfinity)
+        {
+            return;
+        }
+        if (_settleAt < 0)
+        {
+            _settleAt = _time + SettleSeconds;
+            return;
+        }
+        if (_time < _settleAt)
+        {
+            return;
+        }
+        _settleAt = double.PositiveInfinity;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        HeapRelease.GiveBack();
+    }
+
+    /// <summary>How long after the first main-screen frame start-up's leftovers are handed back.</summary>
+    public const double SettleSeconds = 0.5;
 
     private long _releasedSeen;
     private double _lastGiveBack;
