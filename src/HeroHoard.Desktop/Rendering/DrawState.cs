@@ -25,6 +25,44 @@ public readonly record struct DrawState(float Scale, float ShiftX, float ShiftY,
     public DrawState ScaledAroundX(float k, float cx) =>
         this with { XFactor = XFactor * k, ShiftX = ShiftX + (Scale * XFactor * cx * (1 - k)) };
 
+    /// <summary>
+    /// What a node's subtree is drawn with: its opacity and scales applied to the state around it. False when
+    /// nothing of it shows (inactive, faded out, or scaled to nothing).
+    /// </summary>
+    public static bool Enter(Node node, DrawState around, out DrawState state, out RectF world)
+    {
+        state = around;
+        world = default;
+        if (!node.ActiveInHierarchy)
+        {
+            return false;
+        }
+        var alpha = around.Alpha * node.Alpha;
+        if (alpha <= 0.004f)
+        {
+            return false;
+        }
+        world = node.WorldRect;
+        state = around with { Alpha = alpha };
+        if (MathF.Abs(node.Scale - 1) > 0.0001f)
+        {
+            if (node.Scale <= 0.0001f)
+            {
+                return false;
+            }
+            state = state.ScaledAround(node.Scale, world.CenterX, world.CenterY);
+        }
+        if (MathF.Abs(node.ScaleX - 1) > 0.0001f)
+        {
+            if (MathF.Abs(node.ScaleX) <= 0.0001f)
+            {
+                return false;
+            }
+            state = state.ScaledAroundX(node.ScaleX, world.CenterX);
+        }
+        return true;
+    }
+
     public RectF Map(RectF r)
     {
         var x = (r.X * Scale * XFactor) + ShiftX;

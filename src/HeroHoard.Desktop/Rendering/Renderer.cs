@@ -139,32 +139,9 @@ public sealed class Renderer : IDisposable
 
     private void Walk(Node node, DrawState state)
     {
-        if (!node.ActiveInHierarchy)
+        if (!DrawState.Enter(node, state, out var s, out var world))
         {
             return;
-        }
-        var alpha = state.Alpha * node.Alpha;
-        if (alpha <= 0.004f)
-        {
-            return;
-        }
-        var world = node.WorldRect;
-        var s = state with { Alpha = alpha };
-        if (MathF.Abs(node.Scale - 1) > 0.0001f)
-        {
-            if (node.Scale <= 0.0001f)
-            {
-                return;
-            }
-            s = s.ScaledAround(node.Scale, world.CenterX, world.CenterY);
-        }
-        if (MathF.Abs(node.ScaleX - 1) > 0.0001f)
-        {
-            if (MathF.Abs(node.ScaleX) <= 0.0001f)
-            {
-                return;
-            }
-            s = s.ScaledAroundX(node.ScaleX, world.CenterX);
         }
         Image? image = null;
         Slider? slider = null;

@@ -43,34 +43,11 @@ public sealed class SceneSignature
 
     private void Walk(Node node, DrawState state)
     {
-        if (!node.ActiveInHierarchy)
-        {
-            return;
-        }
-        var alpha = state.Alpha * node.Alpha;
-        if (alpha <= 0.004f)
+        if (!DrawState.Enter(node, state, out var s, out var world))
         {
             return;
         }
         NodesSeen++;
-        var world = node.WorldRect;
-        var s = state with { Alpha = alpha };
-        if (MathF.Abs(node.Scale - 1) > 0.0001f)
-        {
-            if (node.Scale <= 0.0001f)
-            {
-                return;
-            }
-            s = s.ScaledAround(node.Scale, world.CenterX, world.CenterY);
-        }
-        if (MathF.Abs(node.ScaleX - 1) > 0.0001f)
-        {
-            if (MathF.Abs(node.ScaleX) <= 0.0001f)
-            {
-                return;
-            }
-            s = s.ScaledAroundX(node.ScaleX, world.CenterX);
-        }
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
