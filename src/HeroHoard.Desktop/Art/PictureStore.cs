@@ -49,14 +49,27 @@ public sealed class PictureStore : IDisposable
     public int Loaded { get; private set; }
     public int Saved { get; private set; }
 
-    /// <summary>The usual place: the desktop's cache folder ($XDG_CACHE_HOME, else ~/.cache), never the data folder.</summary>
-    public static string DefaultRoot()
+    /// <summary>
+    /// The usual place: the desktop's cache folder ($XDG_CACHE_HOME, else ~/.cache; the local application data
+    /// folder on other systems), never the data folder. Null when the machine names no such folder (no home):
+    /// then pictures are simply drawn at every start, rather than kept in whatever folder the game was started from.
+    /// </summary>
+    public static string? DefaultRoot()
     {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var cache = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(cache, "HeroHoard", "pictures");
+        string? cache;
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            cache = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        }
+        else
+        {
+            var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            cache = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg
+                : !string.IsNullOrEmpty(home) && Path.IsPathRooted(home) ? Path.Combine(home, ".cache")
+                : null;
+        }
+        return string.IsNullOrEmpty(cache) || !Path.IsPathRooted(cache) ? null : Path.Combine(cache, "HeroHoard", "pictures");
     }
 
     /// <summary>

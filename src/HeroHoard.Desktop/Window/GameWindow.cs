@@ -122,9 +122,11 @@ public sealed partial class GameWindow : IDisposable
         _fonts = fonts;
         _lazyDisplay = new Lazy<FontBook?>(() => _display = fonts.LoadDisplay());
         _renderer = new Renderer(fonts, _lazyDisplay);
-        _pictures = new PictureStore(PictureStore.DefaultRoot(),
-            PictureStore.Identity([fonts.Main.Path], Path.Combine(AppContext.BaseDirectory, "Data")));
-        _renderer.Sprites.Store = _pictures;
+        if (PictureStore.DefaultRoot() is { } pictures)
+        {
+            _pictures = new PictureStore(pictures, PictureStore.Identity([fonts.Main.Path], Path.Combine(AppContext.BaseDirectory, "Data")));
+            _renderer.Sprites.Store = _pictures;
+        }
         SetIcon();
         if (_options.Fullscreen)
         {

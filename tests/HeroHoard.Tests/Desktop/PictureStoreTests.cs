@@ -56,6 +56,31 @@ public sealed class PictureStoreTests
         return stream.ToArray()[16..];
     }
 
+    [Theory]
+    [InlineData("/var/cache/player", "/var/cache/player/HeroHoard/pictures")]
+    [InlineData("relative/cache", null)]
+    [InlineData("", null)]
+    public void The_store_lives_in_the_desktops_cache_folder_and_never_in_the_working_folder(string xdg, string? expected)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            return;
+        }
+        var before = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", xdg);
+            var root = PictureStore.DefaultRoot();
+            // Without a usable $XDG_CACHE_HOME it is ~/.cache, which is absolute whenever there is a home at all.
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected ?? (Path.IsPathRooted(home) ? Path.Combine(home, ".cache", "HeroHoard", "pictures") : null), root);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before);
+        }
+    }
+
     [Fact]
     public void The_store_follows_the_build_the_fonts_and_every_data_file()
     {
