@@ -45,9 +45,8 @@ public sealed class PictureStore : IDisposable
         });
     }
 
-    /// <summary>Pictures read from the disk and pictures handed in to be written, since the start.</summary>
+    /// <summary>Pictures read from the disk since the start.</summary>
     public int Loaded { get; private set; }
-    public int Saved { get; private set; }
 
     /// <summary>
     /// The usual place: the desktop's cache folder ($XDG_CACHE_HOME, else ~/.cache; the local application data
@@ -140,9 +139,6 @@ public sealed class PictureStore : IDisposable
         return true;
     }
 
-    /// <summary>Whether a picture is kept (without reading it).</summary>
-    public bool Has(string name) => !_broken && File.Exists(PathOf(name));
-
     /// <summary>Copies a freshly drawn picture's pixels and hands them to the worker to be written.</summary>
     public void Save(string name, Texture2D texture)
     {
@@ -164,11 +160,7 @@ public sealed class PictureStore : IDisposable
                 new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
             }
             Interlocked.Add(ref _pending, pixels.Length);
-            if (_writes.Writer.TryWrite((PathOf(name), image.Width, image.Height, pixels)))
-            {
-                Saved++;
-            }
-            else
+            if (!_writes.Writer.TryWrite((PathOf(name), image.Width, image.Height, pixels)))
             {
                 Interlocked.Add(ref _pending, -pixels.Length);
             }

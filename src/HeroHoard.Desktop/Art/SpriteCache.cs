@@ -90,39 +90,14 @@ public sealed class SpriteCache : IDisposable
     /// <summary>The texture of a picture for a rectangle of this canvas size, drawing it if needed.</summary>
     public Texture2D Get(string key, float canvasWidth, float canvasHeight)
     {
-        var w = Math.Max(1, (int)MathF.Ceiling(canvasWidth / SizeStep));
-        var h = Math.Max(1, (int)MathF.Ceiling(canvasHeight / SizeStep));
-        var density = Density(w * SizeStep, h * SizeStep);
-        if (_entries.TryGetValue((key, w, h, density), out var entry))
+        var slot = SlotOf(key, canvasWidth, canvasHeight);
+        if (_entries.TryGetValue(slot, out var entry))
         {
             entry.LastUsed = _frame;
             entry.LastUsedAt = _now;
             return entry.Texture;
         }
-        var (pw, ph) = PixelSize(w * SizeStep, h * SizeStep, density);
-        var name = $"{key}|{pw}x{ph}";
-        if (Store != null && Store.TryLoad(name, pw, ph, out var kept))
-        {
-            Raylib.SetTextureFilter(kept, TextureFilter.Bilinear);
-            entry = new Entry { Texture = kept, LastUsed = _frame, LastUsedAt = _now };
-        }
-        else
-        {
-            BeforeDraw?.Invoke();
-            try
-            {
-                entry = new Entry { Texture = Draw(key, pw, ph), LastUsed = _frame, LastUsedAt = _now };
-            }
-            finally
-            {
-                AfterDraw?.Invoke();
-            }
-            Drawn++;
-            Store?.Save(name, entry.Texture);
-        }
-        _entries[(key, w, h, density)] = entry;
-        Bytes += entry.Bytes;
-        return entry.Texture;
+        return TryKept(slot, out var kept) ? kept : Add(slot, DrawNew(slot));
     }
 
     /// <summary>
@@ -131,33 +106,78 @@ public sealed class SpriteCache : IDisposable
     /// </summary>
     public bool Warm(string key, float canvasWidth, float canvasHeight, bool mayDraw)
     {
-        var w = Math.Max(1, (int)MathF.Ceiling(canvasWidth / SizeStep));
-        var h = Math.Max(1, (int)MathF.Ceiling(canvasHeight / SizeStep));
-        var density = Density(w * SizeStep, h * SizeStep);
-        if (_entries.ContainsKey((key, w, h, density)))
+        var slot = SlotOf(key, canvasWidth, canvasHeight);
+        if (_entries.ContainsKey(slot) || TryKept(slot, out _))
         {
             return true;
         }
-        var (pw, ph) = PixelSize(w * SizeStep, h * SizeStep, density);
-        if (Store != null && Store.Has($"{key}|{pw}x{ph}"))
+        if (mayDraw)
         {
-            Get(key, canvasWidth, canvasHeight);
-            return true;
+            Add(slot, DrawNew(slot));
         }
-        if (!mayDraw)
-        {
-            return false;
-        }
-        Get(key, canvasWidth, canvasHeight);
-        return true;
+        return mayDraw;
     }
 
     /// <summary>Whether a picture is in memory now.</summary>
-    public bool Holds(string key, float canvasWidth, float canvasHeight)
+    public bool Holds(string key, float canvasWidth, float canvasHeight) => _entries.ContainsKey(SlotOf(key, canvasWidth, canvasHeight));
+
+    /// <summary>Where a picture for this canvas size sits in the cache: its size rounded to the step, at the density wanted now.</summary>
+    private (string Key, int W, int H, int Density) SlotOf(string key, float canvasWidth, float canvasHeight)
     {
         var w = Math.Max(1, (int)MathF.Ceiling(canvasWidth / SizeStep));
         var h = Math.Max(1, (int)MathF.Ceiling(canvasHeight / SizeStep));
-        return _entries.ContainsKey((key, w, h, Density(w * SizeStep, h * SizeStep)));
+        return (key, w, h, Density(w * SizeStep, h * SizeStep));
+    }
+
+    private static (int W, int H) PixelSize((string Key, int W, int H, int Density) slot) =>
+        (Math.Min(MaxSide, (int)MathF.Ceiling(slot.W * SizeStep * slot.Density / 8f)),
+            Math.Min(MaxSide, (int)MathF.Ceiling(slot.H * SizeStep * slot.Density / 8f)));
+
+    /// <summary>The name a picture is kept under in the store: its key and its size in pixels, all its pixels depend on.</summary>
+    private static string StoreName((string Key, int W, int H, int Density) slot)
+    {
+        var (pw, ph) = PixelSize(slot);
+        return $"{slot.Key}|{pw}x{ph}";
+    }
+
+    /// <summary>Takes the picture from the store into the cache, when the store has it.</summary>
+    private bool TryKept((string Key, int W, int H, int Density) slot, out Texture2D texture)
+    {
+        var (pw, ph) = PixelSize(slot);
+        if (Store == null || !Store.TryLoad(StoreName(slot), pw, ph, out texture))
+        {
+            texture = default;
+            return false;
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Add(slot, texture);
+        return true;
+    }
+
+    private Texture2D DrawNew((string Key, int W, int H, int Density) slot)
+    {
+        var (pw, ph) = PixelSize(slot);
+        Texture2D texture;
+        BeforeDraw?.Invoke();
+        try
+        {
+            texture = Draw(slot.Key, pw, ph);
+        }
+        finally
+        {
+            AfterDraw?.Invoke();
+        }
+        Drawn++;
+        Store?.Save(StoreName(slot), texture);
+        return texture;
+    }
+
+    private Texture2D Add((string Key, int W, int H, int Density) slot, Texture2D texture)
+    {
+        var entry = new Entry { Texture = texture, LastUsed = _frame, LastUsedAt = _now };
+        _entries[slot] = entry;
+        Bytes += entry.Bytes;
+        return texture;
     }
 
     private readonly HashSet<uint> _exact = [];
@@ -265,9 +285,6 @@ public sealed class SpriteCache : IDisposable
         var wanted = Math.Clamp(SuperSample * _displayScale, 1f, most);
         return (int)MathF.Ceiling(wanted * 8);
     }
-
-    private static (int W, int H) PixelSize(int canvasW, int canvasH, int density) =>
-        (Math.Min(MaxSide, (int)MathF.Ceiling(canvasW * density / 8f)), Math.Min(MaxSide, (int)MathF.Ceiling(canvasH * density / 8f)));
 
     private Texture2D Draw(string key, int pw, int ph)
     {

@@ -222,33 +222,28 @@ public sealed class Renderer : IDisposable
         screen.Right > clip.X - clip.W && screen.X < clip.Right + clip.W && screen.Bottom > clip.Y - clip.H && screen.Y < clip.Bottom + clip.H;
 
     /// <summary>
-    /// Readies the pictures just outside the scrolling lists of the last frame, for at most <paramref name="seconds"/>:
-    /// read from the picture store, or drawn when <paramref name="mayDraw"/> (a frame with time to spare).
-    /// True when every one of them is ready. At most <paramref name="most"/> are made in one call.
+    /// Readies the pictures just outside the scrolling lists of the last frame, for at most <paramref name="seconds"/>
+    /// and at most <paramref name="most"/> of them: read from the picture store, or drawn when
+    /// <paramref name="mayDraw"/> (a frame with time to spare). What is left waits for the next call.
     /// </summary>
-    public bool Prepare(double seconds, bool mayDraw, int most = int.MaxValue)
+    public void Prepare(double seconds, bool mayDraw, int most = int.MaxValue)
     {
         var until = Raylib.GetTime() + seconds;
         var made = 0;
-        while (_aheadNext < _ahead.Count)
+        for (; _aheadNext < _ahead.Count; _aheadNext++)
         {
             var (key, w, h) = _ahead[_aheadNext];
-            if (!Sprites.Holds(key, w, h))
+            if (Sprites.Holds(key, w, h))
             {
-                if (made >= most || Raylib.GetTime() >= until)
-                {
-                    return false;
-                }
-                if (!Sprites.Warm(key, w, h, mayDraw))
-                {
-                    // Not kept on disk and no time to draw it now: later.
-                    return false;
-                }
-                made++;
+                continue;
             }
-            _aheadNext++;
+            // Not kept on disk and no time to draw it now: later.
+            if (made >= most || Raylib.GetTime() >= until || !Sprites.Warm(key, w, h, mayDraw))
+            {
+                return;
+            }
+            made++;
         }
-        return true;
     }
 
     private void WalkChildren(Node node, DrawState s)

@@ -21,15 +21,11 @@ public sealed class SceneSignature
     private ulong _hash;
     private double _time;
 
-    /// <summary>How many nodes the last walk looked at (for the benchmark's notes).</summary>
-    public int NodesSeen { get; private set; }
-
     /// <summary>The fingerprint of the trees as they would be drawn at <paramref name="time"/> (the caret blinks by it).</summary>
     public ulong Of(IReadOnlyList<Node> roots, double time)
     {
         _hash = 14695981039346656037UL;
         _time = time;
-        NodesSeen = 0;
         _clips.Clear();
         for (var i = 0; i < roots.Count; i++)
         {
@@ -47,7 +43,6 @@ public sealed class SceneSignature
         {
             return;
         }
-        NodesSeen++;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {

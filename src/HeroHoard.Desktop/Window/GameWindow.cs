@@ -164,7 +164,6 @@ public sealed partial class GameWindow : IDisposable
         return fonts;
     }
 
-
     /// <summary>Time from the program's start to the first frame of the main scene, once it has been drawn.</summary>
     public double StartupMilliseconds { get; private set; }
 
