@@ -38,6 +38,7 @@ public static class GameScreens
         HeroDetailsScreen.Register,
         NameScreen.Register,
         RewardScreen.Register,
+        PrizeScreen.Register,
         AdScreen.Register,
         ScreensToCome.Register,
     ];

@@ -24,7 +24,7 @@ public sealed class ScreenRegistryTests : IDisposable
         host.StartToMain();
         Assert.Equal("MainPanel,Collection,ChestPanel,MasterPanel,StatuettePanel,PlayPanel,ModesPanel,TrophyRoad,HeroDetails",
             Children("Main/Screens"));
-        Assert.Equal("Menu,Settings,Privacy,Language,HeroSkins,Name,AddReward", Children("Main/Popups"));
+        Assert.Equal("Menu,Settings,Privacy,Language,HeroSkins,Name,AddReward,PrizeCards", Children("Main/Popups"));
         Assert.Equal("Backdrop,Screens,Frame,Popups,Keyboard,CustomKeyboard,Info,AutoClicker,Ads,StartGame", Children("Main"));
         Assert.Equal("Back,Menu,Score,InputBackListener", Children("Main/Frame"));
     }

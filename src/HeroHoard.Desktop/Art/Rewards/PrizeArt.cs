@@ -5,12 +5,36 @@ namespace HeroHoard.Desktop.Art;
 
 /// <summary>
 /// Prize drops ("prize/lucky", "prize/egg", "prize/angel", "prize/demon"): a clover-tied lucky pouch, a
-/// speckled egg, and the feathered and bat-winged orbs of the angel and demon events.
+/// speckled egg, and the feathered and bat-winged orbs of the angel and demon events. The pieces of the drops'
+/// own cards (the whole shell, its cracks and rays, the pips, the zombie box) are in PrizeCardArt.
 /// </summary>
 public sealed class PrizeArt : ISpriteArt
 {
     public void Draw(Paint p, SpriteKey key)
     {
+        switch (key.Arg(0).ToLowerInvariant())
+        {
+            case "eggshell":
+                p.Fit(100, 128);
+                PrizeCardArt.Shell(p);
+                return;
+            case "crack":
+                p.Fit(100, 128);
+                PrizeCardArt.Crack(p, key.IntArg(1));
+                return;
+            case "ray":
+                p.Fit(100, 100);
+                PrizeCardArt.Ray(p, key.IntArg(1));
+                return;
+            case "pip":
+                p.Fit(100, 100);
+                PrizeCardArt.Pip(p, key.Arg(1));
+                return;
+            case "zombie":
+                p.Fit(100, 100);
+                PrizeCardArt.ZombieBox(p);
+                return;
+        }
         p.Fit(100, 100);
         switch (key.Arg(0).ToLowerInvariant())
         {

@@ -20,6 +20,9 @@ public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initializa
     /// <summary>The trophy-road rows.</summary>
     public Reward_Excel_List? reward_List;
 
+    /// <summary>The prize table of the lucky drop and the egg.</summary>
+    public PrizeData? prize_Data;
+
     /// <summary>Random player names (the leaderboard and the name suggestions use them).</summary>
     public List<string> name_list = [];
 
@@ -40,6 +43,7 @@ public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initializa
         name_list = NameList.LoadOrBuiltIn(Path.Combine(dataDir, NameFile));
         Load_Hero();
         Load_Reward();
+        Load_Prize();
         yield return null;
     }
 
@@ -70,6 +74,8 @@ public sealed partial class ResourcesLoad : Singleton<ResourcesLoad>, Initializa
     }
 
     public void Load_Reward() => reward_List ??= Reward_Excel_List.Load(Path.Combine(dataDir, RewardSheet));
+
+    public void Load_Prize() => PrizeData.instance = prize_Data ??= PrizeData.Load(Path.Combine(dataDir, PrizeData.Sheet));
 
     /// <summary>Trophy-road row <paramref name="id"/> (stage × 128 + position).</summary>
     public Reward_Excel Show_Reward(int id) => reward_List!.reward_list[id];

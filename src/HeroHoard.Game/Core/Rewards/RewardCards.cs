@@ -8,6 +8,12 @@ public interface IRewardStage
 
     /// <summary>The card goes on with rewards of its own, shown before what is left of the current list.</summary>
     void AddListReward(List<AddRewardInfo> list);
+
+    /// <summary>
+    /// Pays rewards into the record now (so closing the game mid-card loses nothing); the panel shows them when the
+    /// card hands back with <see cref="CloseAddReward"/>, before the next reward of its queue.
+    /// </summary>
+    void Pay(List<AddRewardInfo> list);
 }
 
 /// <summary>
@@ -21,6 +27,12 @@ public interface IRewardCard
 
     /// <summary>The panel let go of the card (a newer reward took the stage): hide, pay nothing more.</summary>
     void Close();
+
+    /// <summary>
+    /// What one reward of the card pays when the game closes before the card could be shown (it waited for an
+    /// interstitial or behind another reward). Whatever it settles (a counter, a drawn prize) is settled here.
+    /// </summary>
+    List<AddRewardInfo> Unshown(int value, int addValue) => [];
 }
 
 /// <summary>

@@ -65,7 +65,8 @@ public sealed class Back_anima : Behaviour
         Listen(Event_manager.new_coint_event, _ => SetColor(CoinColor));
         Listen(Event_manager.add_power_event, (_, _) => SetColor(PowerColor));
         Listen(Event_manager.add_hero_event, HeroColor);
-        Listen(Event_manager.showLuckyPrize_event, rarity => Rarity(rarity - 1));
+        // The drop names its tier by the hero rarity it carries the name of (tier 0 is "Rare", rarity 1).
+        Listen(Event_manager.showLuckyPrize_event, Rarity);
     }
 
     private void Tint(Signal signal, Rgba color) =>

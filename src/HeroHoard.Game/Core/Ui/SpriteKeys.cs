@@ -57,6 +57,21 @@ public static class SpriteKeys
     public const string AngelPrize = "prize/angel";
     public const string DemonPrize = "prize/demon";
 
+    // The prize drops' cards: the lucky drop's pips, the egg's shell, cracks and rays, the zombie box.
+    public const string PipDone = "prize/pip/done";
+    public const string PipNext = "prize/pip/next";
+    public const string PipWaiting = "prize/pip/waiting";
+    public const string EggShell = "prize/eggshell";
+    public const string ZombieBox = "prize/zombie";
+    public const int EggCracks = 5;
+    public const int EggRays = 3;
+
+    /// <summary>Crack picture k of the egg's shell (0 a hairline, 4 about to burst).</summary>
+    public static string EggCrack(int k) => "prize/crack/" + Num(k);
+
+    /// <summary>One of the three rays behind the egg at the top tier, each at its own angle.</summary>
+    public static string EggRay(int i) => "prize/ray/" + Num(i);
+
     /// <summary>Size of the profile-icon sheet: its last section holds one mastery icon per hero.</summary>
     public const int IconCount = StaticData.indexMasterIcon + HeroCount;
 
@@ -119,6 +134,7 @@ public static class SpriteKeys
         Pattern, Chromatic, Shield, Burst, Power, Multiplier, Pass, PassPlus, Title, PedestalGold, PedestalSilver,
         PedestalJade, Lock, LevelUp, Mutation, Gems, Coins, Tickets, StarPoints, Seasonal, VaruCash, ClubTokens, Tokens,
         StarTokens, Doublers, Credits, ChromaCredits, Details, Egg, LuckyPrize, AngelPrize, DemonPrize,
+        PipDone, PipNext, PipWaiting, EggShell, ZombieBox,
     ];
 
     /// <summary>
@@ -158,7 +174,7 @@ public static class SpriteKeys
         foreach (var (count, make) in new (int, Func<int, string>)[]
         {
             (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
-            (MasteryTiers, MasteryTier),
+            (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay),
         })
         {
             for (var n = 0; n < count; n++)

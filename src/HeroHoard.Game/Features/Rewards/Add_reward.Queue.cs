@@ -181,7 +181,8 @@ public sealed partial class Add_reward
     /// <summary>
     /// The game is closing with rewards still owed: the rest of the list being shown, and the rewards waiting for
     /// their interstitial or for the panel. Their givers have paid, so they go into the record now, unshown.
-    /// Kinds that only a card of their own presents pay on the card's opening and are left to it.
+    /// A kind that only a card of its own presents pays what its card says it pays unshown (the card on the
+    /// panel has paid on its opening).
     /// </summary>
     private void SettleOwed()
     {
@@ -190,6 +191,16 @@ public sealed partial class Add_reward
         {
             if (RewardCards.NeedsCard(type))
             {
+                if (RewardCards.TryGet(type, out var card))
+                {
+                    foreach (var entry in card.Unshown(value, addValue))
+                    {
+                        for (var i = 0; i < Math.Max(1, entry.count); i++)
+                        {
+                            Pay(entry.typeReward, entry.value, entry.addValue);
+                        }
+                    }
+                }
                 return;
             }
             scratch.Clear();

@@ -126,6 +126,7 @@ public sealed partial class Add_reward : Panel
         _presenting = true;
         DropCard();
         _steps.Clear();
+        _cardPaid.Clear();
         _next = 0;
         mainShown = true;
         shown.Clear();
@@ -247,6 +248,9 @@ public sealed partial class Add_reward : Panel
     private IRewardCard? _card;
     private CardStage? _stage;
 
+    /// <summary>What the card up has paid so far; shown after it, as the next steps of the same reward.</summary>
+    private readonly List<RewardStep> _cardPaid = [];
+
     /// <summary>A card of its own has the stage; the panel's taps do nothing until it hands back.</summary>
     public bool CardUp => _card != null;
 
@@ -287,13 +291,38 @@ public sealed partial class Add_reward : Panel
         }
         _card = null;
         _stage = null;
-        if (list == null)
+        if (list != null)
         {
-            CloseAddReward();
+            AddListReward(list);
+            return;
+        }
+        _steps.InsertRange(_next, _cardPaid);
+        _cardPaid.Clear();
+        if (_next < _steps.Count)
+        {
+            PlayNext();
         }
         else
         {
-            AddListReward(list);
+            CloseAddReward();
+        }
+    }
+
+    private void CardPay(CardStage stage, List<AddRewardInfo> list)
+    {
+        if (!ReferenceEquals(stage, _stage))
+        {
+            return;
+        }
+        var grant = Grant;
+        grant.Random = Runtime.Random;
+        grant.Promocodes = promocode;
+        foreach (var entry in list)
+        {
+            for (var i = 0; i < Math.Max(1, entry.count); i++)
+            {
+                grant.Grant(entry.typeReward, entry.value, entry.addValue, _cardPaid);
+            }
         }
     }
 
@@ -303,5 +332,7 @@ public sealed partial class Add_reward : Panel
         public void CloseAddReward() => panel.CardDone(this, null);
 
         public void AddListReward(List<AddRewardInfo> list) => panel.CardDone(this, list);
+
+        public void Pay(List<AddRewardInfo> list) => panel.CardPay(this, list);
     }
 }
