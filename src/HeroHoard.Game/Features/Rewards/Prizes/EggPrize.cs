@@ -159,7 +159,7 @@ public sealed class EggPrize : PrizeDropCard
         }
         if (eggLight != null)
         {
-            eggLight.Tint = colour with { A = 160 };
+            eggLight.Tint = colour with { A = 95 };
         }
         if (crackImage != null)
         {

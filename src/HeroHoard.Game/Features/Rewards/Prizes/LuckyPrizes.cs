@@ -108,7 +108,7 @@ public sealed class LuckyPrizes : PrizeDropCard
         }
         if (light != null)
         {
-            light.Tint = colour with { A = 150 };
+            light.Tint = colour with { A = 95 };
         }
         nameAnimator?.Play("Upgrade");
         Event_manager.showLuckyPrize_event.Invoke(rare + 1);

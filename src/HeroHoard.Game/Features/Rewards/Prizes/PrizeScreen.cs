@@ -120,7 +120,7 @@ public static partial class PrizeScreen
             ray.SetActive(false);
             card.sunRay[i] = ray;
         }
-        card.eggLight = Light(view, new RectF(215, 500, 650, 650));
+        card.eggLight = Light(view, new RectF(140, 420, 800, 800));
         var egg = view.Add("Shell", new RectF(265, 470, 550, 700));
         Ui.Picture(egg, "Picture", new RectF(0, 0, 550, 700), SpriteKeys.EggShell);
         var crack = Ui.Picture(egg, "Crack", new RectF(0, 0, 550, 700), SpriteKeys.EggCrack(1));
@@ -155,7 +155,7 @@ public static partial class PrizeScreen
         var view = View(holder, "Zombie", card);
         var title = Ui.LocalLabel(view, "Title", new RectF(90, 250, W - 180, 150), "Prize.ZombieTitle", Theme.TitleSize + 10, TextAlign.Center, new Rgba(150, 240, 110));
         title.Outline = 8;
-        Light(view, new RectF(190, 470, 700, 700)).Tint = new Rgba(120, 230, 90, 120);
+        Light(view, new RectF(190, 470, 700, 700)).Tint = new Rgba(120, 230, 90, 95);
         var box = Ui.Picture(view, "Box", new RectF(240, 520, 600, 600), SpriteKeys.ZombieBox);
         card.boxAnimator = Pulse(box, shake: true);
         var plate = Ui.Panel(view, "Count", new RectF(240, 1210, 600, 120), new Rgba(20, 30, 24, 210), null, 60);
