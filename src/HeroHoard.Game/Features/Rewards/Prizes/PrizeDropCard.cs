@@ -34,6 +34,8 @@ public abstract class PrizeDropCard : AddRewardBase, IRewardCard
         {
             stage?.Pay(paid);
         }
+        // The counters and flags the drop moved (eggs opened, the zombie count, a mutation) are saved with the prize.
+        Save.RequestWrite();
         Shown();
     }
 
