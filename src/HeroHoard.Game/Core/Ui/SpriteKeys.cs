@@ -57,6 +57,12 @@ public static class SpriteKeys
     public const string AngelPrize = "prize/angel";
     public const string DemonPrize = "prize/demon";
 
+    // The empty places of a hero's equipment.
+    public const string EmptyGadget = "slot/gadget";
+    public const string EmptyStarPower = "slot/starpower";
+    public const string EmptyGear = "slot/gear";
+    public const string EmptyHyper = "slot/hyper";
+
     /// <summary>Size of the profile-icon sheet: its last section holds one mastery icon per hero.</summary>
     public const int IconCount = StaticData.indexMasterIcon + HeroCount;
 
@@ -101,6 +107,12 @@ public static class SpriteKeys
 
     public static string Hyper(int hero) => "hyper/" + Num(hero);
 
+    /// <summary>A gear of one kind (0–4) at one level (0 not owned, up to 3).</summary>
+    public static string Gear(int kind, int level) => "gear/" + Num(kind) + "/" + Num(level);
+
+    /// <summary>Levels a gear picture exists for: 0 to 3.</summary>
+    public const int GearLevels = 4;
+
     /// <summary>Gadget <paramref name="slot"/> (0 or 1) of a hero.</summary>
     public static string Gadget(int id, int slot) => "Gadget/Gadget_" + Num(slot + 1) + "_" + Num(id);
 
@@ -119,6 +131,7 @@ public static class SpriteKeys
         Pattern, Chromatic, Shield, Burst, Power, Multiplier, Pass, PassPlus, Title, PedestalGold, PedestalSilver,
         PedestalJade, Lock, LevelUp, Mutation, Gems, Coins, Tickets, StarPoints, Seasonal, VaruCash, ClubTokens, Tokens,
         StarTokens, Doublers, Credits, ChromaCredits, Details, Egg, LuckyPrize, AngelPrize, DemonPrize,
+        EmptyGadget, EmptyStarPower, EmptyGear, EmptyHyper,
     ];
 
     /// <summary>
@@ -154,6 +167,13 @@ public static class SpriteKeys
         foreach (var hero in StaticData.hyperIndex)
         {
             yield return Hyper(hero);
+        }
+        for (var kind = 0; kind < GearKinds; kind++)
+        {
+            for (var level = 0; level < GearLevels; level++)
+            {
+                yield return Gear(kind, level);
+            }
         }
         foreach (var (count, make) in new (int, Func<int, string>)[]
         {
