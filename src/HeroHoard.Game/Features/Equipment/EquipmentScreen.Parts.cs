@@ -25,28 +25,28 @@ public static partial class EquipmentScreen
     {
         var view = card.Add(name, new RectF(0, 0, CardWidth, CardHeight));
         Title(view, titleKey);
-        var frame = Ui.Panel(view, "Main", new RectF(50, ContentTop, 400, 400), Theme.PanelFillDark, null, 40);
+        var frame = Ui.Panel(view, "Main", new RectF(50, ContentTop, 440, 440), Theme.PanelFillDark, null, 40);
         frame.GetRequired<Image>().RaycastTarget = false;
-        part.main = Ui.Picture(frame, "Picture", new RectF(30, 30, 340, 340), SpriteKeys.EmptyGadget).GetRequired<Image>();
-        part.mainLock = LockVeil(frame, new RectF(0, 0, 400, 400));
+        part.main = Ui.Picture(frame, "Picture", new RectF(30, 30, 380, 380), SpriteKeys.EmptyGadget).GetRequired<Image>();
+        part.mainLock = LockVeil(frame, new RectF(0, 0, 440, 440));
         for (var k = 0; k < SpriteKeys.ItemSlots; k++)
         {
             var slot = k;
-            var cell = Ui.Panel(view, "Choice_" + k, new RectF(500 + (k * 235), ContentTop + 20, 210, 300), Theme.Blue, Theme.BlueBottom, 32);
+            var cell = Ui.Panel(view, "Choice_" + k, new RectF(530 + (k * 220), ContentTop + 40, 200, 300), Theme.Blue, Theme.BlueBottom, 32);
             cell.AddComponent(new Button());
             cell.AddComponent(new Animator().WithCommonStates());
             cell.AddComponent(new New_Button { onClick = () => chose(slot) });
-            var inner = Ui.Panel(cell, "Frame", new RectF(15, 15, 180, 180), Theme.PanelFillDark, null, 26);
+            var inner = Ui.Panel(cell, "Frame", new RectF(14, 14, 172, 172), Theme.PanelFillDark, null, 26);
             inner.GetRequired<Image>().RaycastTarget = false;
-            part.choices[k] = Ui.Picture(inner, "Picture", new RectF(8, 8, 164, 164), SpriteKeys.EmptyGadget).GetRequired<Image>();
-            var mark = cell.Add("InUse", new RectF(-8, -8, 226, 316));
+            part.choices[k] = Ui.Picture(inner, "Picture", new RectF(8, 8, 156, 156), SpriteKeys.EmptyGadget).GetRequired<Image>();
+            var mark = cell.Add("InUse", new RectF(-8, -8, 216, 316));
             mark.AddComponent(new Image(Rgba.Clear) { OutlineColor = Theme.Claim, OutlineWidth = 10, CornerRadius = 38, RaycastTarget = false });
-            Ui.LocalLabel(mark, "Text", new RectF(8, 210, 210, 90), "Equipment.InUse", Theme.SmallSize - 4);
+            Ui.LocalLabel(mark, "Text", new RectF(8, 210, 200, 90), "Equipment.InUse", Theme.SmallSize - 6);
             mark.SetActive(false);
             part.markers[k] = mark;
         }
-        part.info = Notice(view, new RectF(50, 590, CardWidth - 100, 150), levelKey, out _);
-        part.hint = Hint(view, new RectF(50, 590, CardWidth - 100, 150), hintKey);
+        part.info = Notice(view, new RectF(50, 630, CardWidth - 100, 150), levelKey, out _);
+        part.hint = Hint(view, new RectF(50, 630, CardWidth - 100, 150), hintKey);
         view.SetActive(false);
         return view;
     }
@@ -74,17 +74,17 @@ public static partial class EquipmentScreen
             screen.kindMarkers[k] = mark;
         }
 
-        var info = Ui.Panel(view, "Info", new RectF(40, 350, CardWidth - 80, 560), Theme.PanelFillDark, null, 36);
+        var info = Ui.Panel(view, "Info", new RectF(40, 350, CardWidth - 80, 540), Theme.PanelFillDark, null, 36);
         info.GetRequired<Image>().RaycastTarget = false;
         screen.token_picture = Ui.Picture(info, "Token", new RectF(30, 30, 170, 170), SpriteKeys.GearToken(0)).GetRequired<Image>();
         screen.gear_name = Ui.Label(info, "Name", new RectF(230, 30, 660, 90), "", Theme.BodySize, TextAlign.Left);
         screen.gear_level = Ui.Label(info, "Level", new RectF(230, 120, 660, 70), "", Theme.SmallSize, TextAlign.Left, Theme.Gold);
 
         screen.token_icon = Ui.Picture(info, "TokenIcon", new RectF(24, 238, 96, 96), SpriteKeys.GearToken(0)).GetRequired<Image>();
-        screen.token_slider = Ui.Bar(info, "Tokens", new RectF(130, 250, 380, 72), Theme.Claim);
-        screen.token_t = Ui.Label(info, "TokenText", new RectF(130, 250, 380, 72), "0/1", Theme.SmallSize);
+        screen.token_slider = Ui.Bar(info, "Tokens", new RectF(130, 250, 340, 72), Theme.Claim);
+        screen.token_t = Ui.Label(info, "TokenText", new RectF(130, 250, 340, 72), "0/1", Theme.SmallSize);
 
-        var up = Ui.Panel(info, "Upgrade", new RectF(540, 220, 380, 150), Theme.Claim, Theme.ClaimBottom, 32);
+        var up = Ui.Panel(info, "Upgrade", new RectF(500, 215, 380, 150), Theme.Claim, Theme.ClaimBottom, 32);
         up.AddComponent(new Button());
         up.AddComponent(new Animator().WithCommonStates());
         up.AddComponent(new New_Button { onClick = screen.Upgrade });
@@ -101,11 +101,11 @@ public static partial class EquipmentScreen
         screen.free_look = free;
         screen.paid_look = paid;
 
-        screen.gear_lock = Notice(info, new RectF(540, 220, 380, 150), null, out var lockText);
+        screen.gear_lock = Notice(info, new RectF(500, 215, 380, 150), null, out var lockText);
         lockText.Node.Rect = new RectF(110, 0, 250, 150);
         lockText.Size = Theme.SmallSize - 6;
         screen.gear_lock_t = lockText;
-        Hint(info, new RectF(30, 400, CardWidth - 140, 130), "Equipment.GearHint");
+        Hint(info, new RectF(30, 390, CardWidth - 140, 120), "Equipment.GearHint");
         view.SetActive(false);
         screen.gear_view = view;
     }
@@ -120,6 +120,7 @@ public static partial class EquipmentScreen
         screen.hyper_main = Ui.Picture(frame, "Picture", new RectF(30, 30, 320, 320), SpriteKeys.EmptyHyper).GetRequired<Image>();
         screen.hyper_lock = LockVeil(frame, new RectF(0, 0, 380, 380));
         screen.hyper_notice = Notice(view, new RectF(50, 545, CardWidth - 100, 140), "Hero.NoLv11", out _);
+        screen.hyper_hint = Hint(view, new RectF(50, 545, CardWidth - 100, 140), "Equipment.HyperHint");
 
         var button = Ui.Panel(view, "Button", new RectF((CardWidth - 560) / 2, 720, 560, 150), Theme.Primary, Theme.PrimaryBottom, 32);
         button.AddComponent(new Button());

@@ -34,7 +34,7 @@ public static partial class EquipmentScreen
 
     /// <summary>The card of the part opened.</summary>
     public const float CardTop = 910f;
-    public const float CardHeight = 960f;
+    public const float CardHeight = 920f;
     public const float CardWidth = Runtime.CanvasWidth - (2 * Margin);
 
     private static readonly Rgba LevelFill = new(255, 120, 40);

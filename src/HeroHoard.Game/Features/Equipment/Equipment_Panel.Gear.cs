@@ -36,6 +36,7 @@ public sealed partial class Equipment_Panel
     public Image? hyper_main;
     public Node? hyper_lock;
     public Node? hyper_notice;
+    public Node? hyper_hint;
     public Image? hyper_button;
     public Image? hyper_popup;
     public Node? hyper_get;

@@ -256,6 +256,7 @@ public sealed partial class Equipment_Panel : Panel
         partLocks[HeroItems.Hyper]?.SetActive(!unlocked);
         hyper_lock?.SetActive(!unlocked);
         hyper_notice?.SetActive(!unlocked);
+        hyper_hint?.SetActive(unlocked);
         var picture = HeroItems.Picture(id, HeroItems.Hyper);
         foreach (var image in new[] { partPictures[HeroItems.Hyper], hyper_main, hyper_button, hyper_popup })
         {

@@ -34,7 +34,7 @@ public static partial class HeroDetailsScreen
             var frame = Ui.Panel(button, "Frame", new RectF(9, 9, ItemSlotSize - 18, ItemSlotSize - 18), Theme.PanelFillDark, null, 22);
             frame.GetRequired<Image>().RaycastTarget = false;
             screen.itemPictures[n] = Ui.Picture(frame, "Picture", new RectF(4, 4, ItemSlotSize - 26, ItemSlotSize - 26), HeroItems.Picture(0, n)).GetRequired<Image>();
-            var badge = Ui.Panel(button, "Lock", new RectF(ItemSlotSize - 52, ItemSlotSize - 52, 58, 58), Theme.PanelFillDark, null, 29);
+            var badge = Ui.Panel(button, "Lock", new RectF(ItemSlotSize - 56, ItemSlotSize - 56, 58, 58), Theme.PanelFillDark, null, 29);
             badge.GetRequired<Image>().OutlineWidth = 5;
             badge.GetRequired<Image>().RaycastTarget = false;
             Ui.Picture(badge, "Icon", new RectF(8, 6, 42, 42), SpriteKeys.Lock);
