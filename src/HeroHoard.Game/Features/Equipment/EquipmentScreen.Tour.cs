@@ -36,13 +36,6 @@ public static partial class EquipmentScreen
             Event_manager.openEquipment_event?.Invoke(TourHero, HeroItems.Gadget);
         }, WaitSeconds: 0.8f, Capture: "equipment.png");
         yield return new ScenarioStep("equipment gear", Act: () => Panel?.Open(HeroItems.FirstGear), WaitSeconds: 0.6f, Capture: "equipment-gear.png");
-        yield return new ScenarioStep("TMP hyper", Act: () => Panel?.Open(HeroItems.Hyper), WaitSeconds: 0.6f, Capture: "tmp-hyper.png");
-        yield return new ScenarioStep("TMP hyper pop", Act: () => Panel?.ClickHyper(), WaitSeconds: 0.6f, Capture: "tmp-hyper-pop.png");
-        yield return new ScenarioStep("TMP back", Act: CommandHandler.Back, WaitSeconds: 0.4f);
-        yield return new ScenarioStep("TMP gad", Act: () => { Panel?.Open(HeroItems.StarPower); Panel?.Chose_PowerStar(1); }, WaitSeconds: 0.6f, Capture: "tmp-gad-pop.png");
-        yield return new ScenarioStep("TMP back2", Act: CommandHandler.Back, WaitSeconds: 0.4f);
-        yield return new ScenarioStep("TMP lock", Act: () => { Event_manager.chose_full_info_event?.Invoke(52); Event_manager.openEquipment_event?.Invoke(52, 3); }, WaitSeconds: 0.6f, Capture: "tmp-locked.png");
-        yield return new ScenarioStep("TMP back3", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new ScenarioStep("back from the equipment", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new ScenarioStep("back from the hero", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
