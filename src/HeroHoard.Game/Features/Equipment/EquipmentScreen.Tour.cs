@@ -10,10 +10,11 @@ public static partial class EquipmentScreen
     /// <summary>
     /// The equipment in the scripted walk: the starting hero at level 11 with a gadget, a star power and a gear
     /// in each slot, opened from its details; then its first gear slot with gears at several levels; then back
-    /// to the details and on to where the walk was.
+    /// to the details and on to where the walk was, with the hero at its level again.
     /// </summary>
     public static IEnumerable<ScenarioStep> TourSteps()
     {
+        var level = 1;
         yield return new ScenarioStep("equipment", Act: () =>
         {
             var hero = HeroItems.Owned(TourHero);
@@ -22,6 +23,7 @@ public static partial class EquipmentScreen
                 return;
             }
             var record = Save.save;
+            level = hero.power_lv;
             hero.power_lv = Hero_info_panel.MaxLevel;
             Flag(record.add_hero_gadget, TourHero);
             Flag(record.add_hero_gadget_2, TourHero);
@@ -37,7 +39,16 @@ public static partial class EquipmentScreen
         }, WaitSeconds: 0.8f, Capture: "equipment.png");
         yield return new ScenarioStep("equipment gear", Act: () => Panel?.Open(HeroItems.FirstGear), WaitSeconds: 0.6f, Capture: "equipment-gear.png");
         yield return new ScenarioStep("back from the equipment", Act: CommandHandler.Back, WaitSeconds: 0.4f);
-        yield return new ScenarioStep("back from the hero", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        // The later screens show the hero at the level it had; its items stay.
+        yield return new ScenarioStep("back from the hero", Act: () =>
+        {
+            var hero = HeroItems.Owned(TourHero);
+            if (hero != null)
+            {
+                hero.power_lv = level;
+            }
+            CommandHandler.Back();
+        }, WaitSeconds: 0.4f);
     }
 
     private static void Flag(List<bool>? flags, int id)
