@@ -32,16 +32,6 @@ public sealed partial class Equipment_Panel
     public Node? gear_lock;
     public Text? gear_lock_t;
 
-    public Node? hyper_view;
-    public Image? hyper_main;
-    public Node? hyper_lock;
-    public Node? hyper_notice;
-    public Node? hyper_hint;
-    public Image? hyper_button;
-    public Image? hyper_popup;
-    public Node? hyper_get;
-    public Node? hyper_owned;
-
     /// <summary>Gear slot n (0 or 1) is open for the hero.</summary>
     private static bool SlotOpen(Hero? hero, int slot) => HeroItems.Unlocked(hero, slot == 0 ? HeroItems.FirstGear : HeroItems.SecondGear);
 
@@ -71,10 +61,6 @@ public sealed partial class Equipment_Panel
     {
         gear_view?.SetActive(true);
         show_equipment_panel_n = Math.Clamp(n, 0, 1);
-        if (gear_title != null)
-        {
-            gear_title.Value = LocalizationHandler.Get("Equipment.Slot_" + show_equipment_panel_n.ToString(CultureInfo.InvariantCulture));
-        }
         var hero = Record;
         if (hero == null)
         {
@@ -122,7 +108,8 @@ public sealed partial class Equipment_Panel
                 token.Sprite = ResourcesLoad.instance?.Equipment_Token(n) ?? SpriteKeys.GearToken(n);
             }
         }
-        SetText(gear_name, LocalizationHandler.Get("Equipment.Info_" + n.ToString(CultureInfo.InvariantCulture)));
+        SetText(gear_title, LocalizationHandler.Get("Equipment.Slot_" + Num(show_equipment_panel_n)));
+        SetText(gear_name, LocalizationHandler.Get("Equipment.Info_" + Num(n)));
         free_look?.SetActive(true);
         paid_look?.SetActive(false);
         gear_lock?.SetActive(true);

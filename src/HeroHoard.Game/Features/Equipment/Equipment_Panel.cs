@@ -51,6 +51,17 @@ public sealed partial class Equipment_Panel : Panel
     public ItemPart gadget = new();
     public ItemPart starPower = new();
 
+    /// <summary>The hypercharge part: its picture and lock, the level notice or the hint, the button and its two labels, and the pop-up's picture.</summary>
+    public Node? hyper_view;
+    public Image? hyper_main;
+    public Node? hyper_lock;
+    public Node? hyper_notice;
+    public Node? hyper_hint;
+    public Image? hyper_button;
+    public Image? hyper_popup;
+    public Node? hyper_get;
+    public Node? hyper_owned;
+
     public Text? details_t;
     public Text? name_t;
     public Text? level_t;
