@@ -60,6 +60,8 @@ public static class SpriteArt
         ["box"] = new BoxArt(),
         ["rank"] = new RankArt(),
         ["mode"] = new ModeArt(),
+        ["gear"] = new GearArt(),
+        ["slot"] = new SlotArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -1,6 +1,7 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Main;
@@ -36,6 +37,7 @@ public static class GameScreens
         PrivacyScreen.Register,
         LanguageScreen.Register,
         HeroDetailsScreen.Register,
+        EquipmentScreen.Register,
         NameScreen.Register,
         RewardScreen.Register,
         PrizeScreen.Register,

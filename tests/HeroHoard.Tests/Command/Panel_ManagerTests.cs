@@ -30,6 +30,7 @@ public sealed class Panel_ManagerTests : IDisposable
         { nameof(Event_manager.open_main_panel_event), "001" },
         { nameof(Event_manager.open_play_panel_event), "000" },
         { nameof(Event_manager.open_panel_addreward_event), "000" },
+        { nameof(Event_manager.open_equipmet_panel_event), "100" },
         { nameof(Event_manager.close_equipmet_panel_event), "111" },
         { nameof(Event_manager.openShop_event), "111" },
         { nameof(Event_manager.openSpecialOffer_event), "111" },

@@ -14,8 +14,8 @@ public sealed class EventBusTests : IDisposable
     public void Every_event_of_the_bus_is_declared_with_its_argument_types()
     {
         var fields = typeof(Event_manager).GetFields().ToDictionary(f => f.Name, f => f.FieldType);
-        Assert.Equal(165, fields.Count);
-        Assert.Equal(165, Event_manager.All.Count);
+        Assert.Equal(166, fields.Count);
+        Assert.Equal(166, Event_manager.All.Count);
         Assert.Equal(139, fields.Values.Count(t => t == typeof(Signal)));
         Assert.Equal(typeof(Signal<Type_Reward, int, int>), fields["addReward_event"]);
         Assert.Equal(typeof(Signal<List<AddRewardInfo>>), fields["addListReward_event"]);
@@ -23,6 +23,7 @@ public sealed class EventBusTests : IDisposable
         Assert.Equal(typeof(Signal<HeroCreditInfo, bool, int, int>), fields["showFullHeroCredit_event"]);
         Assert.Equal(typeof(Signal<string>), fields["info_event"]);
         Assert.Equal(typeof(Signal<int, int>), fields["add_power_event"]);
+        Assert.Equal(typeof(Signal<int, int>), fields["openEquipment_event"]);
         Assert.Equal(typeof(Signal<int>), fields["sound_event"]);
     }
 

@@ -10,11 +10,10 @@ namespace HeroHoard.Tests;
 /// </summary>
 public sealed class SaveTriggerTests
 {
-    /// <summary>Write events whose screen does not exist yet: the pass, the gear upgrade, the Varu shop.</summary>
+    /// <summary>Write events whose screen does not exist yet: the pass, the Varu shop.</summary>
     private static readonly string[] RaisedOnceTheirScreenExists =
     [
         nameof(Event_manager.buy_lv_pass_event),
-        nameof(Event_manager.equipment_lv_up_event),
         nameof(Event_manager.newVaruShopReward_event),
     ];
 

@@ -176,6 +176,9 @@ public static class Event_manager
     public static Signal<int> choseAddHero_event = new();
     public static Signal<bool> check_ads_game_event = new();
 
+    /// <summary>Opens a hero's equipment on one of its parts: hero id, then the part (<see cref="HeroItems"/>).</summary>
+    public static Signal<int, int> openEquipment_event = new();
+
     /// <summary>Every event of the bus, by its name.</summary>
     public static IReadOnlyDictionary<string, ISignal> All { get; } = typeof(Event_manager)
         .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)

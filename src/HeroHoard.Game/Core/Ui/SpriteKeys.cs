@@ -71,6 +71,11 @@ public static class SpriteKeys
 
     /// <summary>One of the three rays behind the egg at the top tier, each at its own angle.</summary>
     public static string EggRay(int i) => "prize/ray/" + Num(i);
+    // The empty places of a hero's equipment.
+    public const string EmptyGadget = "slot/gadget";
+    public const string EmptyStarPower = "slot/starpower";
+    public const string EmptyGear = "slot/gear";
+    public const string EmptyHyper = "slot/hyper";
 
     /// <summary>Size of the profile-icon sheet: its last section holds one mastery icon per hero.</summary>
     public const int IconCount = StaticData.indexMasterIcon + HeroCount;
@@ -116,6 +121,12 @@ public static class SpriteKeys
 
     public static string Hyper(int hero) => "hyper/" + Num(hero);
 
+    /// <summary>A gear of one kind (0–4) at one level (0 not owned, up to 3).</summary>
+    public static string Gear(int kind, int level) => "gear/" + Num(kind) + "/" + Num(level);
+
+    /// <summary>Levels a gear picture exists for: 0 to 3.</summary>
+    public const int GearLevels = 4;
+
     /// <summary>Gadget <paramref name="slot"/> (0 or 1) of a hero.</summary>
     public static string Gadget(int id, int slot) => "Gadget/Gadget_" + Num(slot + 1) + "_" + Num(id);
 
@@ -135,6 +146,7 @@ public static class SpriteKeys
         PedestalJade, Lock, LevelUp, Mutation, Gems, Coins, Tickets, StarPoints, Seasonal, VaruCash, ClubTokens, Tokens,
         StarTokens, Doublers, Credits, ChromaCredits, Details, Egg, LuckyPrize, AngelPrize, DemonPrize,
         PipDone, PipNext, PipWaiting, EggShell, ZombieBox,
+        EmptyGadget, EmptyStarPower, EmptyGear, EmptyHyper,
     ];
 
     /// <summary>
@@ -170,6 +182,13 @@ public static class SpriteKeys
         foreach (var hero in StaticData.hyperIndex)
         {
             yield return Hyper(hero);
+        }
+        for (var kind = 0; kind < GearKinds; kind++)
+        {
+            for (var level = 0; level < GearLevels; level++)
+            {
+                yield return Gear(kind, level);
+            }
         }
         foreach (var (count, make) in new (int, Func<int, string>)[]
         {

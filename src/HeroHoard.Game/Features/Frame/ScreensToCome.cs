@@ -11,9 +11,6 @@ public static class ScreensToCome
     public static void Register(ScreenRegistry screens)
     {
         ScreenFrame backAndBar = new(FrameShow.Show, FrameShow.Hide, FrameShow.Show);
-        FrameOnly(screens, "equipment",
-            new FrameRow(Event_manager.open_equipmet_panel_event, ScreenFrame.Bare),
-            new FrameRow(Event_manager.close_equipmet_panel_event, ScreenFrame.Full));
         FrameOnly(screens, "shop", new FrameRow(Event_manager.openShop_event, ScreenFrame.Full.WithCounters(
             Currency.Gems, Currency.Coins, Currency.Tickets, Currency.StarPoints, Currency.Seasonal, Currency.VaruCash, Currency.ClubTokens)));
         FrameOnly(screens, "pass", new FrameRow(Event_manager.open_pass_panel_event, ScreenFrame.Full.WithCounters(Currency.Gems, Currency.Coins)));

@@ -97,6 +97,7 @@ public static partial class HeroDetailsScreen
         screen.description_t = Ui.Label(description, "Text", new RectF(30, 6, PlateWidth - 60, DescriptionHeight - 12), "", Theme.SmallSize, TextAlign.Center);
         screen.description_t.Wrap = true;
         Stats(view, screen);
+        ItemSlots(view, screen);
 
         // The RukusMil tile has its place here; it stays hidden until that collection is in the game.
         screen.rukusMil = view.Add("RukusMil", new RectF(Margin, StageTop + 20, 150, 150));

@@ -97,6 +97,8 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
                 Price();
             }
         });
+        // Back from the equipment screen, which lies over this one, the slots show what was changed there.
+        Listen(Event_manager.close_equipmet_panel_event, ShowItemSlots);
         if (skinMass == null)
         {
             return;
@@ -194,6 +196,7 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
         Stat();
         Rarity_text();
         Block_text();
+        ShowItemSlots();
         masterProgress?.Show(id, master, rarity, progress);
         Event_manager.open_hero_info_panel_event?.Invoke();
     }
