@@ -60,6 +60,7 @@ public static class SpriteArt
         ["box"] = new BoxArt(),
         ["rank"] = new RankArt(),
         ["mode"] = new ModeArt(),
+        ["look"] = new LookArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -7,6 +7,7 @@ using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Mastery;
 using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Modes;
+using HeroHoard.Game.Features.Mutations;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Road;
@@ -38,6 +39,7 @@ public static class GameScreens
         HeroDetailsScreen.Register,
         NameScreen.Register,
         RewardScreen.Register,
+        MutationScreens.Register,
         AdScreen.Register,
         ScreensToCome.Register,
     ];
