@@ -64,8 +64,8 @@ public sealed class LookArt : ISpriteArt
             var b = c + (along * inner) - (across * half);
             var d = c + (along * inner) + (across * half);
             Span<Vector2> spike = [b, tip, d];
-            p.Stroke(spike, 3.2f, Paint.Fade(Paint.Ink, 0.55f));
-            p.FadingTriangle(tip, b, d, Paint.Rgb(0xF4FFB0, 235), Paint.Fade(limeDeep, 0.85f));
+            p.Stroke(spike, 3.2f, Paint.Rgb(0x1E4A08, 200));
+            p.FadingTriangle(tip, b, d, Paint.Rgb(0xF2FF8A), Paint.Rgb(0x5CC418, 235));
             p.Line(b.X + ((tip.X - b.X) * 0.2f), b.Y + ((tip.Y - b.Y) * 0.2f), tip.X, tip.Y, 1.2f, Paint.Rgb(0xFFFFFF, 150));
         }
         p.Ring(100, 104, 60, 66, Paint.Fade(toxic, 0.55f));

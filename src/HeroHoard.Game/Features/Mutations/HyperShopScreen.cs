@@ -68,8 +68,8 @@ public static class HyperShopScreen
         var buy = Ui.Button(cell, "Buy", new RectF(752, 86, 232, 130), "", () => { }, null, null, Theme.SmallSize);
         buy.Node.AddComponent(new New_Button { onClick = offer.Buy });
         var price = buy.Node.Add("Price", new RectF(0, 0, 232, 130));
-        Ui.Picture(price, "Icon", new RectF(12, 25, 80, 80), SpriteKeys.Seasonal);
-        offer.price_t = Ui.Label(price, "Amount", new RectF(92, 0, 130, 130), "", Theme.SmallSize - 2);
+        Ui.Picture(price, "Icon", new RectF(14, 31, 68, 68), SpriteKeys.Seasonal);
+        offer.price_t = Ui.Label(price, "Amount", new RectF(86, 0, 134, 130), "", Theme.SmallSize - 6);
         offer.price = price;
         var bought = Ui.Panel(cell, "Bought", new RectF(752, 86, 232, 130), new Rgba(40, 150, 120), new Rgba(20, 100, 80), 30);
         bought.GetRequired<Image>().RaycastTarget = true;

@@ -39,9 +39,9 @@ public static class MutationCard
         plate.GetRequired<Image>().RaycastTarget = false;
         card.name_t = Ui.Label(plate, "Name", new RectF(30, 14, 900, 100), "", Theme.TitleSize - 10);
         card.title_t = Ui.Label(plate, "Mutation", new RectF(30, 112, 900, 70), "", Theme.BodySize, TextAlign.Center, SeasonLine.Lime);
-        card.info_t = Ui.Label(plate, "Info", new RectF(50, 190, 860, 220), "", Theme.SmallSize - 2, TextAlign.Center, Theme.TextMuted);
+        card.info_t = Ui.Label(plate, "Info", new RectF(50, 186, 860, 190), "", Theme.SmallSize - 2, TextAlign.Center, Theme.TextMuted);
         card.info_t.Wrap = true;
-        card.timer = SeasonLine.Build(plate, "Season", new RectF(30, 420, 900, 70), "Hero.MutationTimer", Theme.SmallSize - 4);
+        card.timer = SeasonLine.BuildStacked(plate, "Season", new RectF(30, 384, 900, 120), "Hero.MutationTimer", Theme.SmallSize - 4);
 
         card.hint = Ui.LocalLabel(view, "Hint", new RectF(140, 1730, 800, 90), "AddReward.Tap", Theme.SmallSize, TextAlign.Center, Theme.TextMuted).Node;
         card.hint.SetActive(false);

@@ -31,7 +31,8 @@ public static class MutationInfoScreen
         screen.timer = SeasonLine.Build(plate, "Season", new RectF(150, 78, 830, 52), "MutationInfo.Time", Theme.SmallSize - 6, 0.5f);
         screen.timer.caption_t!.Align = TextAlign.Left;
         screen.timer.caption_t.Node.Rect = new RectF(0, 0, 400, 52);
-        screen.timer.time_t!.Node.Rect = new RectF(410, 0, 420, 52);
+        screen.timer.time_t!.Node.Rect = new RectF(410, 0, 400, 52);
+        screen.timer.time_t.Align = TextAlign.Right;
 
         var grid = view.Add("Grid", new RectF(0, GridTop, Runtime.CanvasWidth, 1200));
         var left = (Runtime.CanvasWidth - (Columns * CellSize) - ((Columns - 1) * CellGap)) / 2;

@@ -1,3 +1,4 @@
+using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 
 namespace HeroHoard.Game.Features.Mutations;
@@ -30,6 +31,8 @@ public static partial class MutationScreens
         {
             Save.save.hyperGame = 180;
             ScreenRegistry.Open(ScreenIds.Modes);
+            // The list opens where it was left; the quest heads it (the bar reads 1 at the top).
+            ScenarioNodes.Find("Main/Screens/ModesPanel/View/List")?.GetComponent<ScrollRect>()?.SetValueWithoutNotify(1);
         }, WaitSeconds: 0.8f, Capture: "hyper-quest.png");
         yield return new ScenarioStep("the hypercharge shop", Act: () =>
         {
@@ -38,7 +41,12 @@ public static partial class MutationScreens
             Balances.Add(Currency.Seasonal, Hypercharges.Price + 20_000);
             ScreenRegistry.Open(ScreenIds.HyperShop);
         }, WaitSeconds: 0.8f, Capture: "hyper-shop.png");
-        yield return new ScenarioStep("back to the modes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("back to the modes", Act: () =>
+        {
+            // The later screens show the purse as it was.
+            Balances.TrySpend(Currency.Seasonal, Hypercharges.Price + 20_000);
+            CommandHandler.Back();
+        }, WaitSeconds: 0.4f);
         yield return new ScenarioStep("back from the modes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 }

@@ -44,6 +44,15 @@ public sealed class SeasonLine : Behaviour
         return node.AddComponent(new SeasonLine { caption_t = caption, time_t = time, key = captionKey });
     }
 
+    /// <summary>The caption centred over the time, for a line with room for two rows.</summary>
+    public static SeasonLine BuildStacked(Node parent, string name, RectF rect, string captionKey, float size)
+    {
+        var node = parent.Add(name, rect);
+        var caption = Ui.Label(node, "Caption", new RectF(0, 0, rect.W, rect.H * 0.45f), "", size, TextAlign.Center, Lime);
+        var time = Ui.Label(node, "Time", new RectF(0, rect.H * 0.45f, rect.W, rect.H * 0.55f), "", size * 1.3f);
+        return node.AddComponent(new SeasonLine { caption_t = caption, time_t = time, key = captionKey });
+    }
+
     /// <summary>
     /// The season line the mode list shows on the nest raid's card: a dark pill with the mutation mark that opens
     /// the mutation overview.
