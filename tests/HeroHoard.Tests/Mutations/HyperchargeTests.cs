@@ -124,6 +124,28 @@ public sealed class HyperchargeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MatchModes.Hyper, true)]
+    [InlineData(0, false)]
+    public void The_overdrive_result_shows_the_quest_once_the_count_ups_are_done(int mode, bool shown)
+    {
+        var host = Started();
+        Record.event_n = mode;
+        Record.game_play_count = 1;
+        Record.hyperGame = 249;
+        Runtime.Random.Script(10, 50, 8, 0);
+        MatchScreen.StartMatch();
+        Assert.True(host.RunUntil(() => MatchScreen.Panel!.exit_b!.ActiveInHierarchy, 30));
+
+        var tile = MatchScreen.Panel!.hyperQuest!;
+        Assert.Equal(shown, tile.ActiveInHierarchy);
+        if (shown)
+        {
+            Assert.Equal("250/250", tile.Find("Count")!.GetRequired<Text>().Value);
+            Assert.True(tile.Find("Claim")!.Active);
+        }
+    }
+
+    [Theory]
     [InlineData(0, 48)]
     [InlineData(1, 47)]
     [InlineData(48, 0)]

@@ -64,7 +64,7 @@ public sealed class SeasonLine : Behaviour
         pill.AddComponent(new Button());
         pill.AddComponent(new Animator().WithCommonStates());
         pill.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.MutationInfo) });
-        Ui.Picture(pill, "Mark", new RectF(6, -4, rect.H + 8, rect.H + 8), SpriteKeys.Mutation);
+        Ui.Picture(pill, "Mark", new RectF(2, -9, rect.H + 14, rect.H + 14), SpriteKeys.Mutation);
         Build(pill, "Line", new RectF(rect.H + 14, 0, rect.W - rect.H - 28, rect.H), "MutationInfo.Time", Theme.SmallSize - 12, 0.6f);
         return pill;
     }
