@@ -8,8 +8,25 @@ public static partial class MutationScreens
     /// <summary>
     /// The tour's visit: a few owned heroes hatched their mutations; the last one's card plays on the reward panel
     /// and is tapped away after its lock; the overview shows them; then the hypercharge quest on the mode list and
-    /// the shop with two hypercharges owned and enough seasonal currency for the rest. Back on the main screen.
+    /// the shop with two hypercharges owned and enough seasonal currency for one more, which is bought and shown on
+    /// the reward panel. Back on the main screen.
     /// </summary>
+    private const string RewardPanel = "Main/Popups/AddReward/View";
+
+    /// <summary>Taps a shown panel's tap area every so often until the panel is gone.</summary>
+    private static bool TapUntilGone(string panel)
+    {
+        if (!ScenarioNodes.Shown(panel))
+        {
+            return true;
+        }
+        if (Runtime.FrameCount % 20 == 0)
+        {
+            ScenarioNodes.Find(panel + "/Tap")?.GetComponent<Button>()?.Click();
+        }
+        return false;
+    }
+
     public static IEnumerable<ScenarioStep> TourSteps()
     {
         yield return new ScenarioStep("a new mutation", Act: () =>
@@ -41,10 +58,13 @@ public static partial class MutationScreens
             Balances.Add(Currency.Seasonal, Hypercharges.Price + 20_000);
             ScreenRegistry.Open(ScreenIds.HyperShop);
         }, WaitSeconds: 0.8f, Capture: "hyper-shop.png");
+        yield return new ScenarioStep("buy a hypercharge", Act: () => HyperShopScreen.Panel?.offers[1].Buy(),
+            Until: () => ScenarioNodes.Shown(RewardPanel), WaitSeconds: 1.2f);
+        yield return new ScenarioStep("tap the hypercharge away", Until: () => TapUntilGone(RewardPanel)) { Timeout = 10 };
         yield return new ScenarioStep("back to the modes", Act: () =>
         {
             // The later screens show the purse as it was.
-            Balances.TrySpend(Currency.Seasonal, Hypercharges.Price + 20_000);
+            Balances.TrySpend(Currency.Seasonal, 20_000);
             CommandHandler.Back();
         }, WaitSeconds: 0.4f);
         yield return new ScenarioStep("back from the modes", Act: CommandHandler.Back, WaitSeconds: 0.4f);
