@@ -71,12 +71,13 @@ public sealed class LookArt : ISpriteArt
         p.Ring(100, 104, 60, 66, Paint.Fade(toxic, 0.55f));
         p.Ring(100, 104, 56, 59, Paint.Fade(lime, 0.35f));
         // Drips running down from the ring's lower half.
-        foreach (var (x, len) in new[] { (52f, 18f), (76f, 26f), (124f, 22f), (148f, 14f) })
+        foreach (var (x, len, r) in new[] { (56f, 9f, 3.6f), (78f, 15f, 4.4f), (122f, 12f, 4f), (144f, 7f, 3.2f) })
         {
-            var top = 104 + MathF.Sqrt(Math.Max(0, (63 * 63) - ((x - 100) * (x - 100))));
-            p.Line(x, top - 4, x, top + len, 5.5f, Paint.Fade(limeDeep, 0.9f));
-            p.Line(x, top - 4, x, top + len, 3, Paint.Fade(lime, 0.95f));
-            p.Circle(x, top + len + 3, 4.2f, lime, limeDeep, 1.2f, Paint.Fade(Paint.Ink, 0.6f));
+            var top = 104 + MathF.Sqrt(Math.Max(0, (63 * 63) - ((x - 100) * (x - 100)))) - 3;
+            var drop = Drop(x, top, r, len);
+            p.Stroke(drop, 2.6f, Paint.Rgb(0x1E4A08, 200));
+            p.Polygon(drop, lime, limeDeep);
+            p.Circle(x - (r * 0.35f), top + len - (r * 0.2f), r * 0.3f, Paint.Rgb(0xFFFFFF, 150));
         }
         // Spores drifting round about.
         foreach (var (x, y, r) in new[] { (30f, 60f, 3.5f), (172f, 52f, 4.5f), (18f, 120f, 2.5f), (182f, 132f, 3f), (60f, 26f, 2.2f), (146f, 24f, 3f), (100f, 10f, 2.4f) })
@@ -84,6 +85,18 @@ public sealed class LookArt : ISpriteArt
             p.Circle(x, y, r + 1.6f, Paint.Rgb(0xD5EC00, 70));
             p.Circle(x, y, r, Paint.Rgb(0xEFFF9A, 220));
         }
+    }
+
+    /// <summary>A drop hanging from a rim: narrow at the rim, round at the bottom (convex, one polygon).</summary>
+    private static Vector2[] Drop(float x, float top, float r, float length)
+    {
+        var pts = new List<Vector2> { new(x + (r * 0.45f), top), new(x - (r * 0.45f), top) };
+        for (var i = 0; i <= 10; i++)
+        {
+            var a = MathF.PI * (1 - (i / 10f));
+            pts.Add(new Vector2(x + (MathF.Cos(a) * r), top + length + (MathF.Sin(a) * r)));
+        }
+        return [.. pts];
     }
 
     private static void Hyper(Paint p)

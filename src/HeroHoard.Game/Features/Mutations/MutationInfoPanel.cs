@@ -39,13 +39,10 @@ public sealed class MutationInfoPanel : Panel
             found += owned ? 1 : 0;
             var picture = heroIcon[i];
             picture.Tint = owned ? Rgba.White : NotFound;
-            foreach (var (child, n) in picture.Node.Children.Select((c, n) => (c, n)))
+            // The outline, then the mutation mark: both belong to an owned mutation.
+            foreach (var mark in picture.Node.Children.Take(2))
             {
-                // The outline first, then the mutation mark: both belong to an owned mutation.
-                if (n < 2)
-                {
-                    child.SetActive(owned);
-                }
+                mark.SetActive(owned);
             }
         }
         if (count_t != null)
