@@ -62,6 +62,7 @@ public static class SpriteArt
         ["mode"] = new ModeArt(),
         ["gear"] = new GearArt(),
         ["slot"] = new SlotArt(),
+        ["look"] = new LookArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

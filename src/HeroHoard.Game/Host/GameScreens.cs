@@ -8,6 +8,7 @@ using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Mastery;
 using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Modes;
+using HeroHoard.Game.Features.Mutations;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Road;
@@ -41,6 +42,7 @@ public static class GameScreens
         NameScreen.Register,
         RewardScreen.Register,
         PrizeScreen.Register,
+        MutationScreens.Register,
         AdScreen.Register,
         ScreensToCome.Register,
     ];

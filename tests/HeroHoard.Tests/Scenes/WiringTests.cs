@@ -50,12 +50,9 @@ public sealed class WiringTests : IDisposable
         "MasterPanel/View/Header: Hero_info_panel.",
         // The match screen has no games-limit caption of its own (the main screen's ladder shows it).
         "Play_panel.game_max_count_t",
-        // Parts of screens whose features are still to come: quests, hypercharges, the RukusMil collection, mutations.
+        // Parts of screens whose features are still to come: quests, the RukusMil collection.
         "Play_panel.quest_",
-        "Play_panel.hyperQuest",
-        "Event_chose_panel.hyperQuest",
         "Hero_main_panel_info.rukusMil",
-        "Hero_main_panel_info.mutationLight",
     ];
 
     private static bool Allowed(string entry) => _allowed.Any(a => entry.Contains(a, StringComparison.Ordinal));

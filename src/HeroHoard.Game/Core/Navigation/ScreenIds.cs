@@ -21,4 +21,12 @@ public static class ScreenIds
     public const string Language = "language";
     public const string Reward = "reward";
     public const string Ads = "ads";
+    public const string MutationInfo = "mutation-info";
+    public const string HyperShop = "hyper-shop";
+
+    /// <summary>The hypercharge quest tile, a part the mode list and the match result show.</summary>
+    public const string HyperQuestPart = "hyper-quest";
+
+    /// <summary>The mutation season line (opens the mutation overview), a part the mode list shows.</summary>
+    public const string MutationSeasonPart = "mutation-season";
 }

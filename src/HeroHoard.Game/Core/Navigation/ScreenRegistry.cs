@@ -12,6 +12,7 @@ public sealed class ScreenRegistry
     private readonly List<ScreenEntry> _entries = [];
     private readonly Dictionary<string, ScreenEntry> _byId = [];
     private readonly HashSet<ISignal> _frameEvents = [];
+    private readonly Dictionary<string, Func<Node, RectF, Node>> _parts = [];
 
     /// <summary>The registry of this run; empty until the host installs one.</summary>
     public static ScreenRegistry Current { get; private set; } = new();
@@ -57,6 +58,23 @@ public sealed class ScreenRegistry
         _byId[entry.Id] = entry;
         return this;
     }
+
+    /// <summary>
+    /// Adds a part one feature builds into another feature's screen (a quest tile on the mode list and on a match
+    /// result): the screen that shows it asks by name and never meets the part's types.
+    /// </summary>
+    public ScreenRegistry AddPart(string id, Func<Node, RectF, Node> build)
+    {
+        if (!_parts.TryAdd(id, build))
+        {
+            throw new InvalidOperationException($"the part \"{id}\" is registered twice");
+        }
+        return this;
+    }
+
+    /// <summary>Builds a registered part of the current registry into a parent; null while no feature provides it.</summary>
+    public static Node? BuildPart(string id, Node parent, RectF rect) =>
+        Current._parts.TryGetValue(id, out var build) ? build(parent, rect) : null;
 
     /// <summary>The frame's table: every screen event with what the frame shows on it.</summary>
     public IEnumerable<FrameRow> FrameRows => _entries.SelectMany(e => e.Frame);

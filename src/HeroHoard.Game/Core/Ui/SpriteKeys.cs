@@ -38,6 +38,15 @@ public static class SpriteKeys
     public const string LevelUp = "ui/levelup";
     public const string Mutation = "ui/mutation";
 
+    /// <summary>The toxic glow behind a hero that has its mutation.</summary>
+    public const string MutationLook = "look/mutation";
+
+    /// <summary>The crackling light behind a hero shown with its hypercharge.</summary>
+    public const string HyperLook = "look/hyper";
+
+    /// <summary>The hypercharge emblem of the quest and the shop.</summary>
+    public const string HyperCharge = "look/hypercharge";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -147,6 +156,7 @@ public static class SpriteKeys
         StarTokens, Doublers, Credits, ChromaCredits, Details, Egg, LuckyPrize, AngelPrize, DemonPrize,
         PipDone, PipNext, PipWaiting, EggShell, ZombieBox,
         EmptyGadget, EmptyStarPower, EmptyGear, EmptyHyper,
+        MutationLook, HyperLook, HyperCharge,
     ];
 
     /// <summary>

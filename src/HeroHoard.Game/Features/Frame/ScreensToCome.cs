@@ -17,7 +17,6 @@ public static class ScreensToCome
         FrameOnly(screens, "promocode", new FrameRow(Event_manager.open_promocode_panel_event, ScreenFrame.Full));
         FrameOnly(screens, "varu-shop", new FrameRow(Event_manager.openVaruShop_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "varu-daily", new FrameRow(Event_manager.openVaruDaily_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
-        FrameOnly(screens, "mutation-info", new FrameRow(Event_manager.openMutationInfo_event, ScreenFrame.Full));
         FrameOnly(screens, "special-offer", new FrameRow(Event_manager.openSpecialOffer_event, ScreenFrame.Full.WithCounters(Currency.Gems, Currency.Seasonal)));
         FrameOnly(screens, "statistics", new FrameRow(Event_manager.open_statistics_panel_event, ScreenFrame.NoBar));
         FrameOnly(screens, "rating", new FrameRow(Event_manager.open_rating_panel_event, ScreenFrame.NoBar));

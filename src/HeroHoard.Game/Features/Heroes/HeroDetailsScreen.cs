@@ -157,6 +157,10 @@ public static partial class HeroDetailsScreen
         sun.SetActive(false);
         screen.lv_up_sun = sun;
 
+        var mutation = Ui.Picture(stage, "MutationLight", new RectF(200, 0, 680, 680), SpriteKeys.MutationLook);
+        mutation.SetActive(false);
+        screen.mutationLight = mutation;
+
         var model = stage.Add("Hero", new RectF(270, 0, 540, 680));
         model.AddComponent(new Image(Rgba.Clear) { RaycastTarget = true });
         model.AddComponent(new Hero_rotate());

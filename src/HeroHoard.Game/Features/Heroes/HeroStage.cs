@@ -12,6 +12,9 @@ public static class HeroStage
     {
         var stage = view.Add("Stage", new RectF(190, 520, 700, 700));
         stage.AddComponent(new Image(new Rgba(80, 62, 170, 150)) { Shape = ImageShape.Circle, RaycastTarget = false });
+        // A mutated hero stands in its mutation's glow.
+        var mutation = Ui.Picture(stage, "MutationLight", new RectF(0, -20, 700, 700), SpriteKeys.MutationLook);
+        mutation.SetActive(false);
         var holder = stage.Add("Hero", new RectF(80, -20, 540, 684));
         holder.AddComponent(new Image(Rgba.Clear) { RaycastTarget = true });
         holder.AddComponent(new Hero_rotate());
@@ -35,6 +38,7 @@ public static class HeroStage
             booty_t = trophies,
             rank_icon = rank,
             rankText = rankText,
+            mutationLight = mutation,
         });
     }
 }

@@ -56,6 +56,9 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
     public Node? mutation_1;
     public Node? mutation_2;
 
+    /// <summary>The mutation's glow behind the hero, shown while the hero has its mutation.</summary>
+    public Node? mutationLight;
+
     /// <summary>The flash of a level-up.</summary>
     public Node? lv_up_sun;
 
@@ -141,6 +144,7 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
         chose_skin_button?.SetActive(false);
         mutation_1?.SetActive(false);
         mutation_2?.SetActive(false);
+        mutationLight?.SetActive(false);
         Show_view();
     }
 
@@ -169,6 +173,7 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
             progress = hero.tokenMaster;
             mutation_1?.SetActive(hero.mutation);
             mutation_2?.SetActive(hero.mutation);
+            mutationLight?.SetActive(hero.mutation);
         }
         else
         {

@@ -34,6 +34,10 @@ public static partial class MatchScreen
         screen.masterProgressNode = screen.masterProgress.Node;
         screen.addMasterTokenText = Ui.Label(mastery, "Added", new RectF(800, 0, 170, 130), "", Theme.TitleSize - 20, TextAlign.Right, new Rgba(150, 230, 255));
 
+        // In the overdrive mode the hypercharge quest takes the mastery row once the count-ups are done.
+        screen.hyperQuest = ScreenRegistry.BuildPart(ScreenIds.HyperQuestPart, result, new RectF(40, 1250, 1000, 130));
+        screen.hyperQuest?.SetActive(false);
+
         BuildWinBar(result, screen, parts);
 
         var exit = Ui.Button(result, "Exit", new RectF(290, 1730, 500, 150), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.TitleSize - 20);

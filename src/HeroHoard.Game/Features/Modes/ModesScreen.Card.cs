@@ -8,6 +8,9 @@ public static partial class ModesScreen
     /// <summary>Colour of the countdown line at the bottom of a card.</summary>
     private static readonly Rgba TimerColor = new(150, 230, 255);
 
+    /// <summary>Height of the mutation season line at the bottom of the nest raid's card.</summary>
+    private const float SeasonLineHeight = 46f;
+
     /// <summary>Dark cover of a card that cannot be played yet.</summary>
     private static readonly Rgba CoverColor = new(12, 8, 34, 175);
 
@@ -48,7 +51,15 @@ public static partial class ModesScreen
         }
         if (n == Event_chose_panel.ClubMode)
         {
-            screen.zododidiClub = Cover(card, rect, "ClubCover", SpriteKeys.ClubTokens, "Event.NoClub");
+            // Eggs of this mode hatch mutations: the card's bottom line is the mutation season, over the club cover
+            // too, and opens the mutation overview.
+            // The cover's plate then ends with the description, above the line.
+            screen.zododidiClub = Cover(card, rect, "ClubCover", SpriteKeys.ClubTokens, "Event.NoClub", rect.H - PictureHeight - 102 - 96);
+            var season = ScreenRegistry.BuildPart(ScreenIds.MutationSeasonPart, card, new RectF(20, rect.H - SeasonLineHeight - 6, rect.W - 40, SeasonLineHeight));
+            if (season?.Find("Line/Time")?.GetComponent<Text>() is { } time)
+            {
+                screen.zododidiTimerText = time;
+            }
         }
 
         var chosen = card.Add("Selected", new RectF(-10, -10, rect.W + 20, rect.H + 20));
@@ -113,14 +124,15 @@ public static partial class ModesScreen
     /// sits on a plate of its own over the description, so it never mixes with the card's texts and the dimmed
     /// name above still says which mode waits.
     /// </summary>
-    private static Node Cover(Node card, RectF rect, string name, string sprite, string key)
+    private static Node Cover(Node card, RectF rect, string name, string sprite, string key, float keepBottom = 0)
     {
         var cover = card.Add(name, new RectF(0, 0, rect.W, rect.H));
         cover.AddComponent(new Image(CoverColor) { CornerRadius = 40, RaycastTarget = false });
         Ui.Picture(cover, "Icon", new RectF((rect.W - 150) / 2, 52, 150, 150), sprite);
-        var plate = Ui.Panel(cover, "Needs", new RectF(20, PictureHeight + 88, rect.W - 40, rect.H - PictureHeight - 102), Theme.PanelFillDark, null, 30);
+        var height = rect.H - PictureHeight - 102 - keepBottom;
+        var plate = Ui.Panel(cover, "Needs", new RectF(20, PictureHeight + 88, rect.W - 40, height), Theme.PanelFillDark, null, 30);
         plate.GetRequired<Image>().RaycastTarget = false;
-        Ui.LocalLabel(plate, "Text", new RectF(10, 0, rect.W - 60, rect.H - PictureHeight - 102), key, Theme.SmallSize - 4, TextAlign.Center, Theme.Gold).Wrap = true;
+        Ui.LocalLabel(plate, "Text", new RectF(10, 0, rect.W - 60, height), key, Theme.SmallSize - 4, TextAlign.Center, Theme.Gold).Wrap = true;
         return cover;
     }
 }

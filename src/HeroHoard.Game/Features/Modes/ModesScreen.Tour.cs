@@ -23,7 +23,7 @@ public static partial class ModesScreen
             Open();
         }, WaitSeconds: 0.6f);
         yield return new ScenarioStep("a new mode's bonus", Act: () => Panel?.Chose(14), WaitSeconds: 0.3f, Capture: "modes.png");
-        yield return new ScenarioStep("trophy modes", Act: () => List()?.ScrollBy(1_950), WaitSeconds: 2.2f, Capture: "modes-trophies.png");
+        yield return new ScenarioStep("trophy modes", Act: () => List()?.ScrollBy(1_950 + QuestOffset), WaitSeconds: 2.2f, Capture: "modes-trophies.png");
         yield return new ScenarioStep("event modes", Act: () => List()?.SetValueWithoutNotify(0), WaitSeconds: 0.4f, Capture: "modes-events.png");
         yield return new ScenarioStep("the club mode, no club yet", Act: () =>
         {

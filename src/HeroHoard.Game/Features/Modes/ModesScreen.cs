@@ -34,6 +34,12 @@ public static partial class ModesScreen
     /// <summary>Top of the scrolling list, below the selected-mode plate.</summary>
     public const float ListTop = 600f;
 
+    /// <summary>Height of the hypercharge quest tile at the top of the list.</summary>
+    public const float QuestHeight = 230f;
+
+    /// <summary>How far the quest tile pushes the mode cards down the list (0 without it).</summary>
+    public static float QuestOffset { get; private set; }
+
     /// <summary>Height of the mode picture at the top of a card.</summary>
     private const float PictureHeight = 232f;
 
@@ -98,6 +104,13 @@ public static partial class ModesScreen
         list.AddComponent(new ScrollRect { Content = content });
         var left = (Runtime.CanvasWidth - (2 * CardWidth) - CardGap) / 2;
         var y = 10f;
+        // The hypercharge quest heads the list, with the way into the hypercharge shop.
+        screen.hyperQuest = ScreenRegistry.BuildPart(ScreenIds.HyperQuestPart, content, new RectF(left, y + 10, (2 * CardWidth) + CardGap, QuestHeight));
+        if (screen.hyperQuest != null)
+        {
+            y += QuestHeight + 30;
+        }
+        QuestOffset = y - 10;
         foreach (var (heading, modes) in _groups)
         {
             Ui.LocalLabel(content, "Heading" + heading[^1], new RectF(left + 10, y, (2 * CardWidth) + CardGap - 20, HeadingHeight), heading,

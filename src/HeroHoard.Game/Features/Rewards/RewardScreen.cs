@@ -94,6 +94,8 @@ public static class RewardScreen
         var plate = Ui.Panel(node, "Plate", new RectF(0, 0, 800, 860), new Rgba(70, 54, 150, 235), new Rgba(36, 26, 90, 235), 60);
         plate.GetRequired<Image>().OutlineWidth = 6;
         plate.GetRequired<Image>().RaycastTarget = false;
+        // A hypercharge stands in its crackling light.
+        Ui.Picture(node, "HyperLight", new RectF(140, 30, 520, 520), SpriteKeys.HyperLook).SetActive(false);
         var picture = Ui.Picture(node, "Picture", new RectF(200, 90, 400, 400), SpriteKeys.Coins).GetRequired<Image>();
         picture.RaycastTarget = false;
         var side = Ui.Picture(node, "Side", new RectF(560, 40, 200, 200), SpriteKeys.Portrait(0)).GetRequired<Image>();

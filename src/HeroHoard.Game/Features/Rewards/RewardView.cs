@@ -146,6 +146,7 @@ public sealed class RewardView : Behaviour
         parts.Picture.Node.SetActive(shown.Picture.Length > 0);
         parts.Side.Sprite = shown.Picture2.Length > 0 ? shown.Picture2 : null;
         parts.Side.Node.SetActive(shown.Picture2.Length > 0 && shown.Card is RewardCard.Gadget or RewardCard.Hyper);
+        parts.Node.Find("HyperLight")?.SetActive(shown.Card == RewardCard.Hyper);
         parts.Title.Value = shown.Title;
         // Numbers count up from zero; other texts show at once.
         var text = shown.Amount;
