@@ -116,7 +116,9 @@ public static class Tour
             Capture: "match-result-de.png") { Timeout = 40 };
         yield return new ScenarioStep("leave the German match", Act: () => MatchScreen.Panel?.Close_panel(), WaitSeconds: 0.4f);
         yield return new ScenarioStep("a box in German", Act: () => Event_manager.addReward_event?.Invoke(Type_Reward.chest, 4, 0),
-            Until: () => RewardScreen.Panel?.shown.Card == RewardCard.Coins, Capture: "box-de.png");
+            Until: () => RewardScreen.Panel?.shown.Card == RewardCard.Coins);
+        // The picture once the box has burst and its first card stands.
+        yield return new ScenarioStep("the German box's first card", WaitSeconds: 0.6f, Capture: "box-de.png");
         yield return new ScenarioStep("the German summary", Until: () => ClickUntil(r => r.shown.Card == RewardCard.Summary)) { Timeout = 60 };
         yield return new ScenarioStep("summary settles", WaitSeconds: 0.8f, Capture: "box-summary-de.png");
         yield return new ScenarioStep("close the German box", Until: () => ClickUntil(r => !r.IsShown)) { Timeout = 10 };
