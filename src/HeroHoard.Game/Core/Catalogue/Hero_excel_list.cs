@@ -51,11 +51,11 @@ public sealed class Hero_excel_list
     public static Hero_excel_list Parse(TextReader reader, string fileName)
     {
         using var csv = new CsvReader(reader, CultureInfo.InvariantCulture);
-        var header = ReadHeader(csv, fileName);
-        var cellOfColumn = FindColumns(header, fileName);
+        var header = CsvSheet.ReadHeader(csv, fileName);
+        var cellOfColumn = CsvSheet.FindColumns(header, [.. _columns.Select(c => c.Name)], fileName);
 
         var rows = new List<Hero_excel>();
-        while (ReadRow(csv, fileName, rows.Count + 1))
+        while (CsvSheet.ReadRow(csv, fileName, rows.Count + 1))
         {
             var rowNumber = rows.Count + 1;
             var cellCount = csv.Parser.Count;
@@ -89,62 +89,6 @@ public sealed class Hero_excel_list
         }
 
         return new Hero_excel_list { Hero_list = rows };
-    }
-
-    private static string[] ReadHeader(CsvReader csv, string fileName)
-    {
-        try
-        {
-            if (!csv.Read())
-            {
-                throw new DataFileException(fileName, "the file is empty; the first line must be the header row");
-            }
-
-            csv.ReadHeader();
-        }
-        catch (CsvHelperException ex)
-        {
-            throw new DataFileException(fileName, "the header row could not be read as CSV", ex);
-        }
-
-        return csv.HeaderRecord ?? [];
-    }
-
-    /// <summary>For each catalogue column, the cell index it has in this sheet's header.</summary>
-    private static int[] FindColumns(string[] header, string fileName)
-    {
-        var names = header.Select(h => h.Trim()).ToArray();
-        var cellOfColumn = new int[_columns.Length];
-        for (var c = 0; c < _columns.Length; c++)
-        {
-            var name = _columns[c].Name;
-            var first = Array.IndexOf(names, name);
-            if (first < 0)
-            {
-                throw new DataFileException(fileName, 0, name, "the column is missing from the header row");
-            }
-
-            if (Array.IndexOf(names, name, first + 1) >= 0)
-            {
-                throw new DataFileException(fileName, 0, name, "the column appears twice in the header row");
-            }
-
-            cellOfColumn[c] = first;
-        }
-
-        return cellOfColumn;
-    }
-
-    private static bool ReadRow(CsvReader csv, string fileName, int rowNumber)
-    {
-        try
-        {
-            return csv.Read();
-        }
-        catch (CsvHelperException ex)
-        {
-            throw new DataFileException(fileName, rowNumber, null, "the row could not be read as CSV", ex);
-        }
     }
 
     private static void Check(Hero_excel hero, int position, string fileName, int rowNumber)

@@ -96,10 +96,10 @@ public sealed class PrizeData
     public static PrizeData Parse(TextReader reader, string fileName)
     {
         using var csv = new CsvReader(reader, CultureInfo.InvariantCulture);
-        var cell = Header(csv, fileName);
+        var cell = CsvSheet.FindColumns(CsvSheet.ReadHeader(csv, fileName), _columns, fileName);
         var data = new PrizeData();
         var row = 0;
-        while (Read(csv, fileName, row + 1))
+        while (CsvSheet.ReadRow(csv, fileName, row + 1))
         {
             row++;
             var rowNumber = row;
@@ -190,45 +190,5 @@ public sealed class PrizeData
             }
         }
         return data;
-    }
-
-    private static int[] Header(CsvReader csv, string fileName)
-    {
-        string[] header;
-        try
-        {
-            if (!csv.Read())
-            {
-                throw new DataFileException(fileName, "the file is empty; the first line must be the header row");
-            }
-            csv.ReadHeader();
-            header = (csv.HeaderRecord ?? []).Select(h => h.Trim()).ToArray();
-        }
-        catch (CsvHelperException ex)
-        {
-            throw new DataFileException(fileName, "the header row could not be read as CSV", ex);
-        }
-        var cell = new int[_columns.Length];
-        for (var c = 0; c < _columns.Length; c++)
-        {
-            cell[c] = Array.IndexOf(header, _columns[c]);
-            if (cell[c] < 0)
-            {
-                throw new DataFileException(fileName, 0, _columns[c], "the column is missing from the header row");
-            }
-        }
-        return cell;
-    }
-
-    private static bool Read(CsvReader csv, string fileName, int rowNumber)
-    {
-        try
-        {
-            return csv.Read();
-        }
-        catch (CsvHelperException ex)
-        {
-            throw new DataFileException(fileName, rowNumber, null, "the row could not be read as CSV", ex);
-        }
     }
 }

@@ -36,37 +36,11 @@ public sealed class Reward_Excel_List
     public static Reward_Excel_List Parse(TextReader reader, string fileName)
     {
         using var csv = new CsvReader(reader, CultureInfo.InvariantCulture);
-        string[] header;
-        try
-        {
-            if (!csv.Read())
-            {
-                throw new DataFileException(fileName, "the file is empty; the first line must be the header row");
-            }
-            csv.ReadHeader();
-            header = (csv.HeaderRecord ?? []).Select(h => h.Trim()).ToArray();
-        }
-        catch (CsvHelperException ex)
-        {
-            throw new DataFileException(fileName, "the header row could not be read as CSV", ex);
-        }
-
-        var cell = new int[_columns.Length];
-        for (var c = 0; c < _columns.Length; c++)
-        {
-            cell[c] = Array.IndexOf(header, _columns[c]);
-            if (cell[c] < 0)
-            {
-                throw new DataFileException(fileName, 0, _columns[c], "the column is missing from the header row");
-            }
-            if (Array.IndexOf(header, _columns[c], cell[c] + 1) >= 0)
-            {
-                throw new DataFileException(fileName, 0, _columns[c], "the column appears twice in the header row");
-            }
-        }
+        var header = CsvSheet.ReadHeader(csv, fileName);
+        var cell = CsvSheet.FindColumns(header, _columns, fileName);
 
         var rows = new List<Reward_Excel>();
-        while (ReadRow(csv, fileName, rows.Count + 1))
+        while (CsvSheet.ReadRow(csv, fileName, rows.Count + 1))
         {
             var rowNumber = rows.Count + 1;
             if (csv.Parser.Count != header.Length)
@@ -116,18 +90,6 @@ public sealed class Reward_Excel_List
             return null;
         }
         return Enum.TryParse<Type_Reward>(name, true, out var kind) && Enum.IsDefined(kind) ? kind : null;
-    }
-
-    private static bool ReadRow(CsvReader csv, string fileName, int rowNumber)
-    {
-        try
-        {
-            return csv.Read();
-        }
-        catch (CsvHelperException ex)
-        {
-            throw new DataFileException(fileName, rowNumber, null, "the row could not be read as CSV", ex);
-        }
     }
 
     private static void Check(Reward_Excel row, Reward_Excel? before, int position, string fileName, int rowNumber)
