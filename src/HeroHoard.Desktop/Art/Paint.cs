@@ -198,6 +198,18 @@ public sealed class Paint
     }
 
     /// <summary>The points of a star, for <see cref="Polygon"/> pieces or outlines.</summary>
+    /// <summary>The corners of a regular polygon around a centre, the first turned by a number of degrees.</summary>
+    public static Vector2[] RegularPolygon(float cx, float cy, float r, int sides, float turnDegrees)
+    {
+        var pts = new Vector2[sides];
+        for (var i = 0; i < sides; i++)
+        {
+            var a = (turnDegrees + (i * 360f / sides)) * MathF.PI / 180;
+            pts[i] = new Vector2(cx + (MathF.Cos(a) * r), cy + (MathF.Sin(a) * r));
+        }
+        return pts;
+    }
+
     public static Vector2[] StarPoints(float cx, float cy, float outer, float inner, int points, float rotationDegrees = -90)
     {
         var result = new Vector2[points * 2];

@@ -17,9 +17,9 @@ public sealed class SlotArt : ISpriteArt
         p.Fit(100, 100);
         var (shape, cy) = key.Arg(0).ToLowerInvariant() switch
         {
-            "gadget" => (Shape.RoundCorners(Regular(50, 50, 44, 6, -90), 10, 4), 50f),
+            "gadget" => (Shape.RoundCorners(Paint.RegularPolygon(50, 50, 44, 6, -90), 10, 4), 50f),
             "starpower" => (Shape.RoundCorners(Paint.StarPoints(50, 54, 47, 29, 5), 7, 4), 54f),
-            "hyper" => (Shape.RoundCorners(Regular(50, 50, 44, 4, -90), 11, 4), 50f),
+            "hyper" => (Shape.RoundCorners(Paint.RegularPolygon(50, 50, 44, 4, -90), 11, 4), 50f),
             _ => (Shape.RoundCorners(Shape.Rect(8, 8, 84, 84), 20, 5), 50f),
         };
         var centre = new Vector2(50, cy);
@@ -32,16 +32,5 @@ public sealed class SlotArt : ISpriteArt
         Color plus = Paint.Rgb(0x8E82D8, 170);
         p.Line(50, cy - 12, 50, cy + 12, 6, plus);
         p.Line(38, cy, 62, cy, 6, plus);
-    }
-
-    private static Vector2[] Regular(float cx, float cy, float r, int sides, float turnDegrees)
-    {
-        var pts = new Vector2[sides];
-        for (var i = 0; i < sides; i++)
-        {
-            var a = (turnDegrees + (i * 360f / sides)) * MathF.PI / 180;
-            pts[i] = new Vector2(cx + (MathF.Cos(a) * r), cy + (MathF.Sin(a) * r));
-        }
-        return pts;
     }
 }

@@ -129,16 +129,6 @@ public sealed partial class AbilityArt : ISpriteArt
         }
     }
 
-    private static Vector2[] Regular(float cx, float cy, float r, int sides, float turnDegrees)
-    {
-        var pts = new Vector2[sides];
-        for (var i = 0; i < sides; i++)
-        {
-            var a = (turnDegrees + (i * 360f / sides)) * MathF.PI / 180;
-            pts[i] = new Vector2(cx + (MathF.Cos(a) * r), cy + (MathF.Sin(a) * r));
-        }
-        return pts;
-    }
 
     /// <summary>A badge in layers: the outline, a bevelled rim, a deeper face and a shine across its top.</summary>
     private static void Badge(Paint p, Vector2[] shape, Vector2 centre, float faceScale, Color rimTop, Color rimBottom, Color faceTop, Color faceBottom, Vector2[] shine)
@@ -155,7 +145,7 @@ public sealed partial class AbilityArt : ISpriteArt
 
     private static void GadgetBadge(Paint p)
     {
-        var hex = Shape.RoundCorners(Regular(50, 50, 47, 6, -90), 11, 4);
+        var hex = Shape.RoundCorners(Paint.RegularPolygon(50, 50, 47, 6, -90), 11, 4);
         Badge(p, hex, new Vector2(50, 50), 0.8f, Paint.Rgb(0x9CF77A), Paint.Rgb(0x1C8A3C), Paint.Rgb(0x3ED062), Paint.Rgb(0x0F6A34),
             Shape.Ellipse(42, 24, 36, 17, 24, -14));
     }
@@ -172,9 +162,9 @@ public sealed partial class AbilityArt : ISpriteArt
         // A soft magenta glow, then the diamond.
         for (var i = 0; i < 4; i++)
         {
-            p.Polygon(Shape.RoundCorners(Regular(50, 50, 50 - (i * 2), 4, -90), 14, 3), Paint.Rgb(0xFF4FE0, 26));
+            p.Polygon(Shape.RoundCorners(Paint.RegularPolygon(50, 50, 50 - (i * 2), 4, -90), 14, 3), Paint.Rgb(0xFF4FE0, 26));
         }
-        var diamond = Shape.RoundCorners(Regular(50, 50, 45, 4, -90), 12, 4);
+        var diamond = Shape.RoundCorners(Paint.RegularPolygon(50, 50, 45, 4, -90), 12, 4);
         Badge(p, diamond, new Vector2(50, 50), 0.78f, Paint.Rgb(0xFF8CF0), Paint.Rgb(0x8A1FC8), Paint.Rgb(0xB13CF5), Paint.Rgb(0x4A10A0),
             Shape.Ellipse(40, 26, 30, 15, 24, -35));
         // Energy streaks in the corners of the face.
