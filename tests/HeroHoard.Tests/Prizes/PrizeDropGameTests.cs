@@ -69,5 +69,23 @@ public sealed class PrizeDropGameTests : IDisposable
         Assert.Equal(coins + 20, Record.coint_count);
         TapThrough(host, PrizeScreen.Egg!, 5);
         host.RunUntil(() => RewardScreen.Panel.shown.Card == RewardCard.Coins);
+        host.Seconds(0.6f);
+        RewardScreen.Panel.Show_open_chest();
+        host.RunUntil(() => !RewardScreen.Panel.IsShown);
+
+        // An egg whose mutation draw comes up: the starting hero mutates, and its card follows the egg's.
+        Record.eggCount = 1;
+        var starter = Record.list_hero[0];
+        starter.mutation = false;
+        Save.rewardNoAds = true;
+        Runtime.Random.Script(90, 1, 0);
+        ChestScreen.Panel.OpenEgg();
+        host.RunUntil(() => RewardScreen.Panel.CardUp);
+        Assert.True(starter.mutation);
+        TapThrough(host, PrizeScreen.Egg!, 5);
+        Assert.True(RewardCards.TryGet(Type_Reward.mutation, out var card));
+        var mutationCard = Assert.IsType<HeroHoard.Game.Features.Mutations.MutationReward>(card);
+        host.RunUntil(() => mutationCard.panel!.ActiveInHierarchy);
+        Assert.Equal(starter.id, mutationCard.id);
     }
 }
