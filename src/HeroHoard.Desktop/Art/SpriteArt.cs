@@ -63,6 +63,7 @@ public static class SpriteArt
         ["gear"] = new GearArt(),
         ["slot"] = new SlotArt(),
         ["look"] = new LookArt(),
+        ["pass"] = new PassArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -9,6 +9,7 @@ using HeroHoard.Game.Features.Mastery;
 using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Mutations;
+using HeroHoard.Game.Features.Pass;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Road;
@@ -43,6 +44,7 @@ public static class GameScreens
         RewardScreen.Register,
         PrizeScreen.Register,
         MutationScreens.Register,
+        PassScreen.Register,
         AdScreen.Register,
         ScreensToCome.Register,
     ];

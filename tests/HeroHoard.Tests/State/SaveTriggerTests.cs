@@ -10,10 +10,9 @@ namespace HeroHoard.Tests;
 /// </summary>
 public sealed class SaveTriggerTests
 {
-    /// <summary>Write events whose screen does not exist yet: the pass, the Varu shop.</summary>
+    /// <summary>Write events whose screen does not exist yet: the Varu shop.</summary>
     private static readonly string[] RaisedOnceTheirScreenExists =
     [
-        nameof(Event_manager.buy_lv_pass_event),
         nameof(Event_manager.newVaruShopReward_event),
     ];
 

@@ -29,4 +29,6 @@ public static class ScreenIds
 
     /// <summary>The mutation season line (opens the mutation overview), a part the mode list shows.</summary>
     public const string MutationSeasonPart = "mutation-season";
+
+    public const string QuestListPart = "quest-list";
 }

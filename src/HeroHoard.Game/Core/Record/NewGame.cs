@@ -96,6 +96,33 @@ public sealed class NewGame : Behaviour, Initialization
         return s;
     }
 
+    /// <summary>Pass tokens the first level of a season costs.</summary>
+    public const int FirstPassPrice = 50;
+
+    /// <summary>
+    /// How much dearer the next pass level gets on reaching level <paramref name="level"/>: +25 up to 9, +70 from 10
+    /// to 28, +25 from 29 to 70 (29 takes the later band, so the climb slows from there), nothing past 70, where each
+    /// level pays a box instead.
+    /// </summary>
+    public static int PassPriceStep(int level) => level switch
+    {
+        <= 9 => 25,
+        <= 28 => 70,
+        <= 70 => 25,
+        _ => 0,
+    };
+
+    /// <summary>The pass tokens the next level costs once <paramref name="level"/> is reached.</summary>
+    public static int PassPriceAt(int level)
+    {
+        var price = FirstPassPrice;
+        for (var l = 1; l <= Math.Min(level, 70); l++)
+        {
+            price += PassPriceStep(l);
+        }
+        return price;
+    }
+
     /// <summary>Resets the pass for a new season, unless this season's reset is already done.</summary>
     public void New_Pass()
     {
@@ -240,6 +267,12 @@ public sealed class NewGame : Behaviour, Initialization
         }
 
         s.multiplier_max_count = Math.Clamp(s.multiplier_max_count, LowestGamesLimit, HighestGamesLimit);
+
+        // Without a price every refresh would turn tokens into levels a thousand at a time.
+        if (s.price_pass <= 0)
+        {
+            s.price_pass = PassPriceAt(s.lv_pass_count);
+        }
         s.game_play_count = Math.Clamp(s.game_play_count, 1, s.multiplier_max_count);
 
         s.booty_count = Math.Max(0, s.booty_count);

@@ -62,6 +62,7 @@ public sealed class Save : Behaviour, Initialization
         instance = null;
         Balances.Reset();
         Quitting.Clear();
+        Pausing.Clear();
     }
 
     protected override void Awake()
@@ -288,9 +289,16 @@ public sealed class Save : Behaviour, Initialization
     {
         if (pause && start_game)
         {
+            Pausing.Invoke();
             Save_game();
         }
     }
+
+    /// <summary>
+    /// Raised as the window loses focus, just before the write that follows: what is still being counted into
+    /// the record goes in now, since a paused game may never come back.
+    /// </summary>
+    public static Signal Pausing { get; } = new();
 
     /// <summary>
     /// Raised as the game closes, just before its last write: whatever the game still owes the player (a reward

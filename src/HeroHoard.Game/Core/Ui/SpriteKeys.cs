@@ -38,6 +38,12 @@ public static class SpriteKeys
     public const string LevelUp = "ui/levelup";
     public const string Mutation = "ui/mutation";
 
+    /// <summary>The pass ladder's pictures: the any-hero choice, a gadget, a star power, the claimed tick.</summary>
+    public const string AnyHero = "pass/anyhero";
+    public const string PassGadget = "pass/gadget";
+    public const string PassStarPower = "pass/starpower";
+    public const string PassClaimed = "pass/claimed";
+
     /// <summary>The toxic glow behind a hero that has its mutation.</summary>
     public const string MutationLook = "look/mutation";
 
@@ -157,6 +163,7 @@ public static class SpriteKeys
         PipDone, PipNext, PipWaiting, EggShell, ZombieBox,
         EmptyGadget, EmptyStarPower, EmptyGear, EmptyHyper,
         MutationLook, HyperLook, HyperCharge,
+        AnyHero, PassGadget, PassStarPower, PassClaimed,
     ];
 
     /// <summary>
