@@ -7,7 +7,7 @@ namespace HeroHoard.Benchmarks;
 /// <summary>
 /// Plain timing runs of the figures the game must meet, each against a baseline measured in the same run
 /// (these machines are noisy, so ratios say more than milliseconds).
-/// Usage: HeroHoard.Benchmarks [save|startup|boxes|grant|matches|all]
+/// Usage: HeroHoard.Benchmarks [save|startup|boxes|grant|matches|pass|all]
 /// </summary>
 public static class Program
 {
@@ -38,6 +38,10 @@ public static class Program
             if (what is "matches" or "all")
             {
                 MatchBenchmark.Run(dir);
+            }
+            if (what is "pass" or "all")
+            {
+                PassBenchmark.Run(dir);
             }
         }
         finally

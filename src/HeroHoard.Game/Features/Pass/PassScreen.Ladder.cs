@@ -11,12 +11,16 @@ public static partial class PassScreen
     /// </summary>
     private static void Ladder(Node view, Pass_panel screen, PassSheet sheet)
     {
+        // The column heads go with the ladder when the quest tab opens.
+        var tab = view.Add("RewardPanel", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
+        Ui.LocalLabel(tab, "FreeHead", new RectF(FreeX, TabsTop + TabHeight + 10, CellWidth, 70), "Pass.Free", Theme.SmallSize, TextAlign.Center, Theme.TextMuted);
+        Ui.LocalLabel(tab, "GoldHead", new RectF(GoldX, TabsTop + TabHeight + 10, CellWidth, 70), "UI_BattlePass", Theme.SmallSize, TextAlign.Center, Theme.Gold);
         var rect = new RectF(0, ListTop, Runtime.CanvasWidth, Runtime.CanvasHeight - ListTop);
-        var list = view.Add("Ladder", rect);
+        var list = tab.Add("Ladder", rect);
         var content = list.Add("Content", new RectF(0, 0, Runtime.CanvasWidth, ContentHeight));
         var scroll = list.AddComponent(new ScrollRect { Content = content, OnValueChanged = screen.Scroll });
         screen.scrollbar = scroll;
-        screen.reward_panel = list;
+        screen.reward_panel = tab;
 
         Ui.Picture(content, "Crest", new RectF((Runtime.CanvasWidth - 340) / 2, 120, 340, 340), SpriteKeys.PassPlus);
         var centre = Runtime.CanvasWidth / 2f;

@@ -152,8 +152,6 @@ public static partial class PassScreen
         screen.reward_pass_count_t = ladderCount;
         screen.reward_quest_count = questBadge;
         screen.reward_quest_count_t = questCount;
-        Ui.LocalLabel(view, "FreeHead", new RectF(FreeX, TabsTop + TabHeight + 10, CellWidth, 70), "Pass.Free", Theme.SmallSize, TextAlign.Center, Theme.TextMuted);
-        Ui.LocalLabel(view, "GoldHead", new RectF(GoldX, TabsTop + TabHeight + 10, CellWidth, 70), "UI_BattlePass", Theme.SmallSize, TextAlign.Center, Theme.Gold);
     }
 
     private static Image Tab(Node view, string name, float x, float width, string key, Action open, out Node badge, out Text count)

@@ -105,6 +105,7 @@ public sealed partial class Pass_panel : Panel
     public override void OnOpen(bool back)
     {
         base.OnOpen(back);
+        New_token();
         Open_Reward();
         Event_manager.open_pass_panel_event.Invoke();
     }
