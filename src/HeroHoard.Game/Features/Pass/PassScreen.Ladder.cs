@@ -22,7 +22,7 @@ public static partial class PassScreen
         screen.scrollbar = scroll;
         screen.reward_panel = tab;
 
-        Ui.Picture(content, "Crest", new RectF((Runtime.CanvasWidth - 340) / 2, 120, 340, 340), SpriteKeys.PassPlus);
+        Ui.Picture(content, "Crest", new RectF((Runtime.CanvasWidth - 400) / 2, TopPad - 520, 400, 400), SpriteKeys.PassPlus);
         var centre = Runtime.CanvasWidth / 2f;
         var lines = content.Add("Lines", new RectF(0, 0, Runtime.CanvasWidth, ContentHeight));
         var discs = content.Add("Discs", new RectF(0, 0, Runtime.CanvasWidth, ContentHeight));

@@ -33,9 +33,12 @@ public static partial class PassScreen
     /// <summary>One level of the ladder.</summary>
     public const float RowHeight = 250f;
 
-    /// <summary>Room above level 70 for the crest, so the last levels scroll into the middle of the view.</summary>
-    public const float TopPad = 600f;
-    public const float BottomPad = 60f;
+    /// <summary>
+    /// Room above level 70 (for the crest) and below level 0. With these the ladder's scroll value for a level
+    /// (level × <see cref="Pass_panel.LevelStep"/>) brings that level to the middle of the view all the way up.
+    /// </summary>
+    public const float TopPad = 980f;
+    public const float BottomPad = 480f;
 
     public const float CellWidth = 380f;
     public const float CellHeight = 220f;
