@@ -128,6 +128,29 @@ public sealed class PassScreenTests : IDisposable
     }
 
     [Fact]
+    public void Past_level_70_the_displays_stay_at_their_maximum_and_each_level_pays_a_box()
+    {
+        var host = Started();
+        const string Outer = "Main/Screens/MainPanel/View/Pass/Progress/";
+        Assert.Equal("0/50", HeadlessHost.TextOf(Outer + "Tokens"));
+        Record.lv_pass_count = 70;
+        Record.price_pass = NewGame.PassPriceAt(70);
+        Record.pass_count = Record.price_pass;
+        var boxes = Record.chest_2_count;
+
+        Event_manager.end_full_game_event.Invoke(true, 5);
+        host.Frames(2);
+
+        Assert.Equal((71, boxes + 1), (Record.lv_pass_count, Record.chest_2_count));
+        Assert.Equal((LocalizationHandler.Get("UI_Max"), "70"), (HeadlessHost.TextOf(Outer + "Tokens"), HeadlessHost.TextOf(Outer + "Level/Text")));
+        ScreenRegistry.Open("pass");
+        host.Frames(2);
+        Assert.Equal((LocalizationHandler.Get("UI_Max"), "70"),
+            (HeadlessHost.TextOf("Main/Screens/PassPanel/View/Header/Tokens"), HeadlessHost.TextOf("Main/Screens/PassPanel/View/Header/Level/Text")));
+        Assert.False(HeadlessHost.Shown(Ladder + "BuyLevel"));
+    }
+
+    [Fact]
     public void The_ladder_keeps_only_the_cells_near_the_level_active()
     {
         var host = Started();

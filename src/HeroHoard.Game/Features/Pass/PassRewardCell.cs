@@ -24,6 +24,9 @@ public abstract class PassRewardCell : Behaviour
     public Image? panel;
     public Rgba panel_1;
     public Rgba panel_2;
+
+    /// <summary>The lower colour of the plate's gradient while unclaimed; a claimed plate is flat.</summary>
+    public Rgba panel_1_bottom;
     public Image? icon;
     public Text? nameText;
 
@@ -61,6 +64,7 @@ public abstract class PassRewardCell : Behaviour
         if (panel != null)
         {
             panel.Tint = claimed ? panel_2 : panel_1;
+            panel.GradientBottom = claimed ? panel_2 : panel_1_bottom;
         }
         add?.SetActive(claimed);
         var hero = reward_count.ToString(CultureInfo.InvariantCulture);

@@ -87,6 +87,7 @@ public static partial class PassScreen
         cell.panel = node.GetRequired<Image>();
         cell.panel_1 = fill;
         cell.panel_2 = ClaimedFill;
+        cell.panel_1_bottom = bottom;
         cell.icon = Ui.Picture(node, "Icon", new RectF((rect.W - 140) / 2, 14, 140, 140), PassPictures.Of(reward)).GetRequired<Image>();
         var key = PassPictures.CaptionKey(reward);
         cell.nameText = key != null && reward.Kind is not Type_Reward.anyHero
@@ -101,7 +102,8 @@ public static partial class PassScreen
         {
             var veil = node.Add("Lock", new RectF(0, 0, rect.W, rect.H));
             veil.AddComponent(new Image(new Rgba(10, 6, 30, 150)) { CornerRadius = 34, RaycastTarget = false });
-            Ui.Picture(veil, "Icon", new RectF(14, 14, 70, 70), SpriteKeys.Lock);
+            // On the plus cell the flip arrow has the left corner.
+            Ui.Picture(veil, "Icon", new RectF(cell.Track == PassTrack.Plus ? rect.W - 84 : 14, 14, 70, 70), SpriteKeys.Lock);
             cell.block = veil;
         }
         node.AddComponent(cell);

@@ -51,7 +51,7 @@ public static partial class PassScreen
     public static readonly Rgba GoldBottom = new(190, 110, 20);
     public static readonly Rgba PlusFill = new(200, 70, 210);
     public static readonly Rgba PlusBottom = new(130, 30, 160);
-    public static readonly Rgba ClaimedFill = new(40, 32, 80);
+    public static readonly Rgba ClaimedFill = new(30, 24, 62);
     public static readonly Rgba LineDark = new(30, 24, 70);
     public static readonly Rgba LineLit = new(255, 200, 50);
     public static readonly Rgba TabOn = new(60, 150, 255);
