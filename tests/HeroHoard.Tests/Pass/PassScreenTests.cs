@@ -190,15 +190,24 @@ public sealed class PassScreenTests : IDisposable
         Assert.False(HeadlessHost.Shown("Main/Screens/PassPanel/View/Counting"));
     }
 
-    [Fact]
-    public void Tokens_still_to_count_go_into_the_record_that_quitting_writes()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tokens_still_to_count_go_into_the_record_that_quitting_or_pausing_writes(bool quit)
     {
         var host = Started();
         Record.price_pass = 10_000;
         var before = Record.pass_count;
         Event_manager.add_quest_reward_event.Invoke(45);
         host.Seconds(0.5f);
-        GameHost.Quit();
+        if (quit)
+        {
+            GameHost.Quit();
+        }
+        else
+        {
+            GameHost.Pause();
+        }
 
         Assert.Equal(before + 40, Record.pass_count);
         Assert.Equal(before + 40, SaveJson.Read(File.ReadAllText(_game.SavePath)).pass_count);
