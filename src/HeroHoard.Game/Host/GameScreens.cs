@@ -10,6 +10,7 @@ using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Mutations;
 using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
@@ -44,6 +45,7 @@ public static class GameScreens
         PrizeScreen.Register,
         MutationScreens.Register,
         AdScreen.Register,
+        QuestScreens.Register,
         ScreensToCome.Register,
     ];
 }
