@@ -27,7 +27,7 @@ public static class QuestCell
         var stars = new Image[QuestSheet.Levels];
         for (var s = 0; s < stars.Length; s++)
         {
-            stars[s] = Ui.Picture(cell, "Star_" + s, new RectF(pad + (s * starSize), rect.H - pad - starSize + 4, starSize, starSize), SpriteKeys.QuestStar(false))
+            stars[s] = Ui.Picture(cell, "Star_" + s, new RectF(pad + (s * starSize), rect.H - pad - starSize + 2, starSize, starSize), SpriteKeys.QuestStar(false))
                 .GetRequired<Image>();
         }
         var left = side + (2 * pad);
