@@ -36,13 +36,13 @@ public sealed class QuestArt : ISpriteArt
         Emblem(p, line);
     }
 
-    /// <summary>Medal colours (top, bottom) by line: statuettes violet, items teal, heroes rose, boxes by box, play green.</summary>
+    /// <summary>Medal colours (top, bottom) by line: statuettes violet, items teal, heroes rose, boxes in their box colours, play green.</summary>
     private static readonly (uint Top, uint Bottom)[] _medal =
     [
         (0x8E7BE0, 0x4A3AA0), (0x8E7BE0, 0x4A3AA0), (0x8E7BE0, 0x4A3AA0), (0xFFB24A, 0xC8601A),
         (0x5CD26A, 0x1E8A3A), (0x3EC8C0, 0x157A86), (0x3EC8C0, 0x157A86), (0xF06A9A, 0xA02A60),
-        (0xF06A9A, 0xA02A60), (0x5AA8FF, 0x2A5AC8), (0xB070FF, 0x6A2AC0), (0xFF9A40, 0xC05010),
-        (0xFF5A5A, 0xA81E3A), (0xFFD04A, 0xC08010), (0x5CD26A, 0x1E8A3A), (0x64D8FF, 0x2A70C8),
+        (0xF06A9A, 0xA02A60), (0xD09A5A, 0x8A5424), (0x5AA8FF, 0x2A5AC8), (0xFF9A40, 0xC05010),
+        (0xB070FF, 0x6A2AC0), (0xFFD04A, 0xC08010), (0x5CD26A, 0x1E8A3A), (0x64D8FF, 0x2A70C8),
     ];
 
     private static void Medal(Paint p, (uint Top, uint Bottom) colour)
@@ -62,16 +62,16 @@ public sealed class QuestArt : ISpriteArt
         switch (line)
         {
             case 0:
-                Statuette(p, 100, 100, 1f, silver, silverDeep);
+                Statuette(p, 100, 94, 1.25f, silver, silverDeep);
                 break;
             case 1:
-                Statuette(p, 78, 104, 0.8f, gold, goldDeep);
-                Statuette(p, 124, 104, 0.8f, jade, jadeDeep);
+                Statuette(p, 74, 98, 0.95f, gold, goldDeep);
+                Statuette(p, 126, 98, 0.95f, jade, jadeDeep);
                 break;
             case 2:
-                Statuette(p, 66, 108, 0.7f, silver, silverDeep);
-                Statuette(p, 134, 108, 0.7f, jade, jadeDeep);
-                Statuette(p, 100, 96, 0.82f, gold, goldDeep);
+                Statuette(p, 62, 104, 0.8f, silver, silverDeep);
+                Statuette(p, 138, 104, 0.8f, jade, jadeDeep);
+                Statuette(p, 100, 92, 0.95f, gold, goldDeep);
                 break;
             case 3:
                 Ticket(p);
@@ -183,15 +183,15 @@ public sealed class QuestArt : ISpriteArt
         p.Star(100, 106, 20, 8, 5, Paint.Rgb(0xFFF2A0));
     }
 
-    /// <summary>A box seen from the front: small blue, star violet with a star, big orange, mega red with gold bands.</summary>
+    /// <summary>A box seen from the front in the colours of the box screen: small wood, star blue with a star, big orange with a gem, mega violet with gold.</summary>
     private static void Box(Paint p, int kind)
     {
         var (top, bottom) = kind switch
         {
-            0 => (0x8CC8FFu, 0x2A6ADCu),
-            1 => (0xD0A0FFu, 0x7A34D8u),
+            0 => (0xE0A868u, 0x8A5424u),
+            1 => (0x8CC8FFu, 0x2A6ADCu),
             2 => (0xFFC070u, 0xD86A10u),
-            _ => (0xFF7A7Au, 0xB81E3Au),
+            _ => (0xD0A0FFu, 0x7A34D8u),
         };
         var w = 96 + (kind * 8);
         var x = 100 - (w / 2f);
@@ -203,6 +203,11 @@ public sealed class QuestArt : ISpriteArt
         if (kind == 1)
         {
             p.Star(100, 120, 22, 9, 5, Paint.Rgb(0xFFE060), 4);
+        }
+        if (kind == 2)
+        {
+            var gem = Paint.RegularPolygon(100, 120, 18, 6, 0);
+            p.OutlinedPolygon(gem, 4, Paint.Rgb(0xFF8AB0), Paint.Rgb(0xD02A5A));
         }
         if (kind == 3)
         {
