@@ -1,5 +1,6 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Quests;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;
@@ -56,5 +57,24 @@ public sealed class QuestSheetTests
         });
         // The claims line can be finished: its last target is within the claims the other lines offer.
         Assert.True(sheet[QuestLines.Claims].progress_reward[^1] <= (QuestLines.Count - 1) * QuestSheet.Levels);
+    }
+
+    [Fact]
+    public void A_broken_quest_sheet_in_the_game_folder_stops_start_up_naming_it()
+    {
+        using var game = new TestGame();
+        var data = Path.Combine(game.DataDir, "shipped");
+        Directory.CreateDirectory(data);
+        foreach (var file in Directory.GetFiles(TestGame.ShippedData))
+        {
+            File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        }
+        File.WriteAllText(Path.Combine(data, QuestSheet.Sheet), Sheet(7, "7,3,10,25,50,30,50,85,120"));
+
+        var host = new HeadlessHost(game.DataDir, gameDataDir: data);
+        var error = Assert.Throws<DataFileException>(() => host.RunUntil(() => GameHost.InMainScene, 5));
+
+        Assert.EndsWith(QuestSheet.Sheet, error.FileName, StringComparison.Ordinal);
+        Assert.Equal(("reward_3", 8), (error.Field, error.Row));
     }
 }
