@@ -30,9 +30,6 @@ public static class ScreenIds
     /// <summary>The mutation season line (opens the mutation overview), a part the mode list shows.</summary>
     public const string MutationSeasonPart = "mutation-season";
 
-    /// <summary>The list of the quest lines, a part the pass's quest tab shows.</summary>
     public const string QuestListPart = "quest-list";
-
-    /// <summary>The two quest cells of the match result, a part the match shows.</summary>
     public const string QuestMatchPart = "quest-match";
 }
