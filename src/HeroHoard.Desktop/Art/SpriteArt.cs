@@ -64,6 +64,7 @@ public static class SpriteArt
         ["slot"] = new SlotArt(),
         ["look"] = new LookArt(),
         ["pass"] = new PassArt(),
+        ["quest"] = new QuestArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -11,6 +11,7 @@ using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Mutations;
 using HeroHoard.Game.Features.Pass;
 using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
@@ -46,6 +47,7 @@ public static class GameScreens
         MutationScreens.Register,
         PassScreen.Register,
         AdScreen.Register,
+        QuestScreens.Register,
         ScreensToCome.Register,
     ];
 }

@@ -50,8 +50,7 @@ public sealed class WiringTests : IDisposable
         "MasterPanel/View/Header: Hero_info_panel.",
         // The match screen has no games-limit caption of its own (the main screen's ladder shows it).
         "Play_panel.game_max_count_t",
-        // Parts of screens whose features are still to come: quests, the RukusMil collection.
-        "Play_panel.quest_",
+        // Parts of screens whose features are still to come: the RukusMil collection.
         "Hero_main_panel_info.rukusMil",
     ];
 

@@ -31,4 +31,5 @@ public static class ScreenIds
     public const string MutationSeasonPart = "mutation-season";
 
     public const string QuestListPart = "quest-list";
+    public const string QuestMatchPart = "quest-match";
 }

@@ -136,6 +136,15 @@ public static class SpriteKeys
 
     public static string Hyper(int hero) => "hyper/" + Num(hero);
 
+    /// <summary>The picture of quest line <paramref name="line"/> (0–15).</summary>
+    public static string Quest(int line) => "quest/" + Num(line);
+
+    /// <summary>Quest lines, one picture each.</summary>
+    public const int QuestLines = 16;
+
+    /// <summary>One of a quest cell's four level stars, lit once its level is claimed.</summary>
+    public static string QuestStar(bool claimed) => claimed ? "quest/star/lit" : "quest/star/dim";
+
     /// <summary>A gear of one kind (0–4) at one level (0 not owned, up to 3).</summary>
     public static string Gear(int kind, int level) => "gear/" + Num(kind) + "/" + Num(level);
 
@@ -210,7 +219,7 @@ public static class SpriteKeys
         foreach (var (count, make) in new (int, Func<int, string>)[]
         {
             (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
-            (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay),
+            (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest),
         })
         {
             for (var n = 0; n < count; n++)
@@ -218,5 +227,7 @@ public static class SpriteKeys
                 yield return make(n);
             }
         }
+        yield return QuestStar(false);
+        yield return QuestStar(true);
     }
 }

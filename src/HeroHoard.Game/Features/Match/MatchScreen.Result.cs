@@ -18,7 +18,7 @@ public static partial class MatchScreen
         result.SetActive(false);
         screen.result_panel = result;
 
-        var title = Ui.Label(result, "Title", new RectF(40, 70, 1000, 170), "", Theme.TitleSize + 40, TextAlign.Center, Theme.Gold);
+        var title = Ui.Label(result, "Title", new RectF(40, 40, 1000, 160), "", Theme.TitleSize + 40, TextAlign.Center, Theme.Gold);
         title.Outline = 8;
         title.Node.AddComponent(new LocalizedText { key = "Game.Win", text = title });
         screen.result_game_t = title;
@@ -27,7 +27,16 @@ public static partial class MatchScreen
         BuildHeroPlate(result, screen, parts);
         BuildPayouts(result, screen, parts);
 
-        var mastery = Ui.Panel(result, "Mastery", new RectF(40, 1250, 1000, 130), Theme.PanelFill, Theme.PanelFillDark, 40);
+        // The two quest cells a match fills; the result shows them once the count-ups are done.
+        var quests = ScreenRegistry.BuildPart(ScreenIds.QuestMatchPart, result, new RectF(40, 1165, 1000, 120));
+        screen.quest_0 = quests?.Find("Quest0");
+        screen.quest_1 = quests?.Find("Quest1");
+        screen.quest_0_img = screen.quest_0?.GetRequired<Image>();
+        screen.quest_1_img = screen.quest_1?.GetRequired<Image>();
+        screen.quest_0?.SetActive(false);
+        screen.quest_1?.SetActive(false);
+
+        var mastery = Ui.Panel(result, "Mastery", new RectF(40, 1305, 1000, 130), Theme.PanelFill, Theme.PanelFillDark, 40);
         mastery.GetRequired<Image>().RaycastTarget = false;
         Ui.LocalLabel(mastery, "Label", new RectF(26, 0, 290, 130), "Match.Mastery", Theme.BodySize - 6, TextAlign.Left);
         screen.masterProgress = MasteryScreen.Build(mastery, new RectF(330, 15, 470, 100));
@@ -35,12 +44,12 @@ public static partial class MatchScreen
         screen.addMasterTokenText = Ui.Label(mastery, "Added", new RectF(800, 0, 170, 130), "", Theme.TitleSize - 20, TextAlign.Right, new Rgba(150, 230, 255));
 
         // In the overdrive mode the hypercharge quest takes the mastery row once the count-ups are done.
-        screen.hyperQuest = ScreenRegistry.BuildPart(ScreenIds.HyperQuestPart, result, new RectF(40, 1250, 1000, 130));
+        screen.hyperQuest = ScreenRegistry.BuildPart(ScreenIds.HyperQuestPart, result, new RectF(40, 1305, 1000, 130));
         screen.hyperQuest?.SetActive(false);
 
         BuildWinBar(result, screen, parts);
 
-        var exit = Ui.Button(result, "Exit", new RectF(290, 1730, 500, 150), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.TitleSize - 20);
+        var exit = Ui.Button(result, "Exit", new RectF(290, 1765, 500, 130), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.TitleSize - 20);
         exit.Node.AddComponent(new New_Button { onClick = screen.Close_panel });
         exit.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Match.Exit" });
         exit.Node.SetActive(false);
@@ -50,7 +59,7 @@ public static partial class MatchScreen
     /// <summary>The hero with its rank and trophy bar, and the match's trophy balance beside it.</summary>
     private static void BuildHeroPlate(Node result, Play_panel screen, MatchView parts)
     {
-        var plate = Ui.Panel(result, "Hero", new RectF(40, 250, 1000, 610), Theme.PanelFill, Theme.PanelFillDark, 50);
+        var plate = Ui.Panel(result, "Hero", new RectF(40, 210, 1000, 610), Theme.PanelFill, Theme.PanelFillDark, 50);
         plate.GetRequired<Image>().RaycastTarget = false;
         var stage = plate.Add("Stage", new RectF(20, 30, 420, 560));
         stage.AddComponent(new Image(new Rgba(120, 90, 255, 90)) { Shape = ImageShape.Circle, RaycastTarget = false });
@@ -134,10 +143,10 @@ public static partial class MatchScreen
     /// <summary>The row of payouts: tokens, star tokens, the doubler left, star points, the seasonal currency and the mode's own.</summary>
     private static void BuildPayouts(Node result, Play_panel screen, MatchView parts)
     {
-        var panel = Ui.Panel(result, "Payouts", new RectF(40, 890, 1000, 330), Theme.PanelFill, Theme.PanelFillDark, 44);
+        var panel = Ui.Panel(result, "Payouts", new RectF(40, 845, 1000, 300), Theme.PanelFill, Theme.PanelFillDark, 44);
         panel.GetRequired<Image>().RaycastTarget = false;
-        Ui.LocalLabel(panel, "Title", new RectF(30, 8, 940, 70), "Match.Rewards", Theme.SmallSize, TextAlign.Center, Theme.TextMuted);
-        var row = panel.Add("Row", new RectF(0, 88, 1000, CellHeight));
+        Ui.LocalLabel(panel, "Title", new RectF(30, 4, 940, 64), "Match.Rewards", Theme.SmallSize, TextAlign.Center, Theme.TextMuted);
+        var row = panel.Add("Row", new RectF(0, 68, 1000, CellHeight));
 
         (_, screen.token_t) = Cell(row, "Tokens", SpriteKeys.Tokens, Theme.Gold);
         (_, screen.token_star__t) = Cell(row, "StarTokens", SpriteKeys.StarTokens, Theme.Gold);
@@ -170,7 +179,7 @@ public static partial class MatchScreen
     private static void BuildWinBar(Node result, Play_panel screen, MatchView parts)
     {
         // The bar's component sits on a holder that stays active, so it keeps counting wins while its view is hidden.
-        var holder = result.Add("WinBar", new RectF(40, 1410, 1000, 290));
+        var holder = result.Add("WinBar", new RectF(40, 1455, 1000, 290));
         var panel = Ui.Panel(holder, "View", new RectF(0, 0, 1000, 290), Theme.PanelFill, Theme.PanelFillDark, 44);
         panel.GetRequired<Image>().RaycastTarget = false;
         Ui.LocalLabel(panel, "Title", new RectF(30, 6, 700, 70), "Match.WinBar", Theme.SmallSize, TextAlign.Left, Theme.TextMuted);
