@@ -63,6 +63,7 @@ public static class SpriteArt
         ["gear"] = new GearArt(),
         ["slot"] = new SlotArt(),
         ["look"] = new LookArt(),
+        ["shop"] = new ShopArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -11,6 +11,7 @@ using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Mutations;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Rewards;
+using HeroHoard.Game.Features.Shop;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Features.Statuettes;
@@ -43,6 +44,7 @@ public static class GameScreens
         RewardScreen.Register,
         PrizeScreen.Register,
         MutationScreens.Register,
+        ShopScreen.Register,
         AdScreen.Register,
         ScreensToCome.Register,
     ];
