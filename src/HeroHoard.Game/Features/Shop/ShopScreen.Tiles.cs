@@ -33,7 +33,7 @@ public static partial class ShopScreen
         foreach (var offer in offers)
         {
             var tile = Tile(row, offer.Name, width, TileHeight, offer.LabelKey, offer.Sprite,
-                offer.Kind is Type_Reward.chest ? "" : "x" + Num(offer.Value));
+                offer.Kind is Type_Reward.chest or Type_Reward.zombieChest ? "" : "x" + Num(offer.Value));
             PriceButton(tile, width, TileHeight, offer.Currency, offer.Price, () => screen.Buy(offer));
             screen.buy_ok[offer.Mark] = OkMark(tile, width);
             screen.offerTiles.Add((offer, tile));

@@ -30,13 +30,13 @@ public static partial class ShopScreen
     public const float Margin = 40f;
     public const float Width = Runtime.CanvasWidth - (2 * Margin);
 
-    /// <summary>The sections bar under the frame's buttons.</summary>
-    public const float BarTop = 186f;
+    /// <summary>The sections bar under the frame's buttons and the currency bar's three lines.</summary>
+    public const float BarTop = 262f;
     public const float BarHeight = 196f;
     public const float ArrowWidth = 96f;
 
     /// <summary>The list of sections.</summary>
-    public const float ListTop = 400f;
+    public const float ListTop = 476f;
     public const float HeadingHeight = 96f;
     public const float TileGap = 20f;
     public const float SectionGap = 36f;

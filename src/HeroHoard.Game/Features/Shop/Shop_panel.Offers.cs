@@ -19,6 +19,7 @@ public sealed partial class Shop_panel
         // A gift the player took is shown at once, without a sponsor's card before it.
         Save.rewardNoAds = true;
         var kind = s.shop_free == 1 ? Type_Reward.cristal : Type_Reward.coins;
+        Save.RequestWrite();
         Event_manager.addReward_event?.Invoke(kind, s.shop_free_count, 0);
     }
 
@@ -35,6 +36,7 @@ public sealed partial class Shop_panel
         OpenShop();
         Check_free();
         Save.rewardNoAds = true;
+        Save.RequestWrite();
         Event_manager.addReward_event?.Invoke(Type_Reward.tickets, ShopOffers.FreeTickets, 0);
     }
 
@@ -87,6 +89,7 @@ public sealed partial class Shop_panel
             _buyTicketDateTime = Renew(ref s.dateTime_buyTicket, ShopOffers.TicketRefill);
         }
         ShowTicketPacks();
+        Save.RequestWrite();
         Event_manager.addReward_event?.Invoke(Type_Reward.tickets, ShopOffers.TicketPackTickets, 0);
         Marks();
     }
@@ -103,6 +106,7 @@ public sealed partial class Shop_panel
                 Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.NoHero"));
                 break;
             case ClubSkinBuy.Bought:
+                Save.RequestWrite();
                 ShowClubSkin();
                 Marks();
                 break;
@@ -120,6 +124,7 @@ public sealed partial class Shop_panel
         s.freeZombieBox = true;
         freeZombieBox?.SetActive(false);
         ArrangeRows();
+        Save.RequestWrite();
         Grant(Type_Reward.zombieChest, ShopOffers.FreeZombieBoxes, asList: true);
     }
 
@@ -138,6 +143,7 @@ public sealed partial class Shop_panel
         }
         icons[slot] = true;
         ShowIcons();
+        Save.RequestWrite();
         Event_manager.addReward_event?.Invoke(Type_Reward.icon, n, 0);
     }
 

@@ -76,7 +76,7 @@ public sealed partial class Shop_panel : Panel
         MainTimer();
         Check_free();
         ShowIcons();
-        Save.RequestWrite();
+        // The dates set here reach the disk with the next write: a new player's record is first written with a name.
     }
 
     /// <summary>
@@ -99,7 +99,6 @@ public sealed partial class Shop_panel : Panel
     {
         var moment = GlobalTime.Now + period;
         text = GlobalTime.Format(moment);
-        Save.RequestWrite();
         return moment;
     }
 
@@ -219,11 +218,13 @@ public sealed partial class Shop_panel : Panel
         if (GlobalTime.CheckTime(_skinDateTime) <= TimeSpan.Zero)
         {
             _skinDateTime = Renew(ref s.dateTimeBuySkin, ShopOffers.SkinShopRenewal);
+            Save.RequestWrite();
             Event_manager.newTimerShopSkin_event?.Invoke();
         }
         if (GlobalTime.CheckTime(_iconDateTime) <= TimeSpan.Zero)
         {
             _iconDateTime = Renew(ref s.dateTimeShopIconFree, ShopOffers.FreeIconPeriod);
+            Save.RequestWrite();
         }
         var iconTime = GlobalTime.ShowTime(_iconDateTime);
         foreach (var text in timerIcon_t)
