@@ -15,7 +15,6 @@ public static partial class ShopScreen
             Panel?.Open();
             Panel?.Open_Panel(0);
         }, WaitSeconds: 0.8f, Capture: "shop.png");
-        yield return new ScenarioStep("shop middle", Act: () => Panel?.Open_Panel(3), WaitSeconds: 0.6f, Capture: "shop-middle.png");
         yield return new ScenarioStep("shop end", Act: () => Panel?.Open_Panel(Sections - 1), WaitSeconds: 0.6f, Capture: "shop-end.png");
         yield return new ScenarioStep("back from the shop", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }

@@ -18,7 +18,6 @@ public static partial class ShopScreen
         Tour = TourSteps,
         Entrance = new ScreenEntrance("Shop", "Shop.Title", SpriteKeys.ShopStall)
         {
-            MenuPlace = 1,
             MainSlot = new(MainColumn.Right, 2),
             Badge = (button, corner) => Ui.CountBadge(button, "Badge", corner, () => Shop_panel.FreeCount),
         },
