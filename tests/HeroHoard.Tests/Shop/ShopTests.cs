@@ -239,11 +239,14 @@ public sealed class ShopTests : IDisposable
     public void The_club_skin_is_refused_without_its_hero_and_sells_out_after_both()
     {
         var host = Started();
-        Record.token_club = 5_000;
+        Record.token_club = 2_499;
         Shop.Open();
         host.Frames(2);
         Shop.BuyClubSkin();
-        Assert.Equal("Unlock this hero first", Assert.Single(_infos));
+        Assert.Equal(["Not enough tokens"], _infos);
+        Record.token_club = 5_000;
+        Shop.BuyClubSkin();
+        Assert.Equal(["Not enough tokens", "Unlock this hero first"], _infos);
         Assert.Equal(5_000, Record.token_club);
 
         Record.skin_club_n = 0;
@@ -325,7 +328,8 @@ public sealed class ShopTests : IDisposable
     [InlineData(1, false, true)]
     [InlineData(2, true, true)]
     [InlineData(5, true, true)]
-    [InlineData(7, true, true)]
+    [InlineData(6, true, true)]
+    [InlineData(7, true, false)]
     public void A_section_button_brings_its_section_up_and_colours_its_name(int n, bool left, bool right)
     {
         var host = Started();

@@ -39,6 +39,20 @@ public sealed class ShopScroll : Behaviour
     }
 
     /// <summary>
+    /// Where section k starts on the scale: its table start, or the end of the list (1) for a section the list
+    /// cannot bring up to the view's top, so the bar then shows no arrow onwards.
+    /// </summary>
+    public float StartOf(int k)
+    {
+        var start = Shop_panel.SectionStarts[k];
+        if (view == null || k >= tops.Length)
+        {
+            return start;
+        }
+        return tops[k] < view.Range - (tops.Length - k) ? start : 1f;
+    }
+
+    /// <summary>
     /// The points the scale is drawn through: (offset, position) at each section's top, then the end. A top the
     /// list cannot bring up to the view's top (the last sections) is drawn just short of the end, so the end of
     /// the list is always the last section and 1 on the scale.

@@ -100,7 +100,16 @@ public sealed partial class Shop_panel
         switch (ClubSkins.Buy())
         {
             case ClubSkinBuy.ShortOfTokens:
-                ScreenRegistry.Open(ClubScreen);
+                // The club is where tokens are earned; until its screen is built, the player is told instead.
+                var registry = ScreenRegistry.Current;
+                if (registry.Contains(ClubScreen) && registry[ClubScreen].Open != null)
+                {
+                    ScreenRegistry.Open(ClubScreen);
+                }
+                else
+                {
+                    Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.NoToken"));
+                }
                 break;
             case ClubSkinBuy.NoHero:
                 Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.NoHero"));

@@ -5,7 +5,7 @@ namespace HeroHoard.Game.Features.Shop;
 
 public sealed partial class Shop_panel
 {
-    /// <summary>The club's screen, opened when the club skin is short of tokens.</summary>
+    /// <summary>The club's screen, opened when the club skin is short of tokens (once it is built).</summary>
     public const string ClubScreen = "club";
 
     public const int FreeIcons = 4;
@@ -164,7 +164,8 @@ public sealed partial class Shop_panel
     /// <summary>A section button: the list moves to the start of section n.</summary>
     public void Open_Panel(int n)
     {
-        var position = SectionStarts[Math.Clamp(n, 0, SectionStarts.Length - 1)];
+        n = Math.Clamp(n, 0, SectionStarts.Length - 1);
+        var position = scroll?.StartOf(n) ?? SectionStarts[n];
         scroll?.MoveTo(position);
         ShowScroll(position);
     }
