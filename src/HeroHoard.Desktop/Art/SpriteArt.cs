@@ -65,6 +65,7 @@ public static class SpriteArt
         ["look"] = new LookArt(),
         ["pass"] = new PassArt(),
         ["quest"] = new QuestArt(),
+        ["shop"] = new ShopArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -13,6 +13,7 @@ using HeroHoard.Game.Features.Pass;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
+using HeroHoard.Game.Features.Shop;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Features.Statuettes;
@@ -46,6 +47,7 @@ public static class GameScreens
         PrizeScreen.Register,
         MutationScreens.Register,
         PassScreen.Register,
+        ShopScreen.Register,
         AdScreen.Register,
         QuestScreens.Register,
         ScreensToCome.Register,

@@ -53,6 +53,13 @@ public static class SpriteKeys
     /// <summary>The hypercharge emblem of the quest and the shop.</summary>
     public const string HyperCharge = "look/hypercharge";
 
+    // The shop: its entrance, the free gift, the affordability mark and the sections bar's arrows.
+    public const string ShopStall = "shop/stall";
+    public const string ShopGift = "shop/gift";
+    public const string ShopOk = "shop/ok";
+    public const string ShopArrowLeft = "shop/arrow_left";
+    public const string ShopArrowRight = "shop/arrow_right";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -173,6 +180,7 @@ public static class SpriteKeys
         EmptyGadget, EmptyStarPower, EmptyGear, EmptyHyper,
         MutationLook, HyperLook, HyperCharge,
         AnyHero, PassGadget, PassStarPower, PassClaimed,
+        ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
     ];
 
     /// <summary>
