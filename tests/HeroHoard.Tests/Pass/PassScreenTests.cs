@@ -1,3 +1,4 @@
+using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Pass;
 using HeroHoard.Game.Host;
@@ -226,5 +227,23 @@ public sealed class PassScreenTests : IDisposable
         Save.save = s;
         new NewGame().Check_Error();
         Assert.Equal(NewGame.PassPriceAt(12), s.price_pass);
+    }
+
+    [Fact]
+    public void Quests_waiting_to_be_claimed_show_on_the_pass_screens_quest_tab()
+    {
+        var host = Started();
+        ScreenRegistry.Open("pass");
+        host.Frames(2);
+        Assert.Equal(0, Screen.reward_quest);
+
+        // Enough matches for the first level of the matches line: one quest waits.
+        Record.quest_progress[14] = 1_000;
+        CommandHandler.Back();
+        host.Frames(2);
+        ScreenRegistry.Open("pass");
+        host.Frames(2);
+        Assert.Equal(1, Screen.reward_quest);
+        Assert.Equal("1", HeadlessHost.Get("Main/Screens/PassPanel/View/QuestTab/Badge/Count").GetRequired<Text>().Value);
     }
 }

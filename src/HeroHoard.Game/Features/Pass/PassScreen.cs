@@ -1,5 +1,6 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Quests;
 
 namespace HeroHoard.Game.Features.Pass;
 
@@ -93,7 +94,7 @@ public static partial class PassScreen
     /// <summary>The main screen's pass button: the badge of rewards to claim, and under it the level and its bar.</summary>
     private static void Entrance(Node button, RectF corner)
     {
-        Ui.CountBadge(button, "Badge", corner, () => PassLadder.Claimable(Save.save));
+        Ui.CountBadge(button, "Badge", corner, () => PassLadder.Claimable(Save.save) + QuestBook.ClaimableNow);
         // The menu's wide entry carries the badge only.
         if (button.Rect.W != button.Rect.H)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Quests;
 
 namespace HeroHoard.Game.Features.Pass;
 
@@ -146,6 +147,7 @@ public sealed partial class Pass_panel : Panel
     private void Badges()
     {
         reward_pass = PassLadder.Claimable(Save.save);
+        reward_quest = QuestBook.ClaimableNow;
         SetBadge(reward_pass_count, reward_pass_count_t, reward_pass);
         SetBadge(reward_quest_count, reward_quest_count_t, reward_quest);
     }

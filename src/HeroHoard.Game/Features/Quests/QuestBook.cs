@@ -2,7 +2,11 @@ using HeroHoard.Game.Core;
 
 namespace HeroHoard.Game.Features.Quests;
 
-/// <summary>The quests' part of the record: each line's count and the levels claimed, and the claim itself.</summary>
+/// <summary>
+/// The quests' part of the record: each line's count and the levels claimed, and the claim itself. The pass asks it
+/// how many quests wait to be claimed, for its quest tab's badge and the main screen's pass button.
+/// </summary>
+[FeatureApi]
 public static class QuestBook
 {
     /// <summary>The count of a line since the start of the game.</summary>
@@ -53,4 +57,7 @@ public static class QuestBook
 
     /// <summary>Lines whose next level may be claimed now.</summary>
     public static int ClaimableCount(QuestSheet sheet) => sheet.rows.Count(CanClaim);
+
+    /// <summary>Lines whose next level may be claimed now, by the loaded sheet (0 before it is loaded).</summary>
+    public static int ClaimableNow => QuestSheet.Current is { } sheet ? ClaimableCount(sheet) : 0;
 }
