@@ -15,11 +15,11 @@ public static partial class EquipmentScreen
     /// <summary>The two pop-ups that tell how to get what the hero still lacks.</summary>
     private static void Help(Node popups, Equipment_Panel screen)
     {
-        // Only the ways a player has today: the shop's and the pass's rows ("Equipment.GetShop", "Equipment.GetPass")
-        // join this list when those screens open.
         (string Sprite, string Key)[] gadgetWays =
         [
             (SpriteKeys.Box(3), "Equipment.GetBoxes"),
+            (SpriteKeys.Gems, "Equipment.GetShop"),
+            (SpriteKeys.Pass, "Equipment.GetPass"),
         ];
         var height = 130 + (gadgetWays.Length * (HelpRowHeight + HelpRowGap)) + 30;
         var card = new RectF((Runtime.CanvasWidth - HelpWidth) / 2, (Runtime.CanvasHeight - height) / 2, HelpWidth, height);
