@@ -96,21 +96,13 @@ public sealed class PrizeData
     public static PrizeData Parse(TextReader reader, string fileName)
     {
         using var csv = new CsvReader(reader, CultureInfo.InvariantCulture);
-        var cell = CsvSheet.FindColumns(CsvSheet.ReadHeader(csv, fileName), _columns, fileName);
         var data = new PrizeData();
-        var row = 0;
-        while (CsvSheet.ReadRow(csv, fileName, row + 1))
+        foreach (var r in CsvSheet.Rows(csv, fileName, _columns))
         {
-            row++;
-            var rowNumber = row;
-            void Fail(int c, string problem) => throw new DataFileException(fileName, rowNumber, _columns[c], problem);
-            if (csv.Parser.Count < _columns.Length)
-            {
-                throw new DataFileException(fileName, rowNumber, null, $"the row has {csv.Parser.Count} cells; the table needs {_columns.Length}");
-            }
-            string Text(int c) => csv.Parser[cell[c]].Trim();
-            int Whole(int c) => int.TryParse(Text(c), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
-                ? v : throw new DataFileException(fileName, rowNumber, _columns[c], $"\"{Text(c)}\" is not a whole number");
+            var rowNumber = r.Number;
+            void Fail(int c, string problem) => throw r.Fail(c, problem);
+            string Text(int c) => r.Text(c);
+            int Whole(int c) => r.Whole(c);
             float Percent(int c)
             {
                 if (!float.TryParse(Text(c), NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))

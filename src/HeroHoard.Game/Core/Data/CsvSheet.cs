@@ -44,6 +44,38 @@ public static class CsvSheet
         return cell;
     }
 
+    /// <summary>A data row being read: its number (the header is row 0) and its cells by the sheet's columns.</summary>
+    public readonly struct Row(CsvReader csv, int[] cell, IReadOnlyList<string> columns, string fileName, int number)
+    {
+        public int Number => number;
+
+        /// <summary>The cell of column c, trimmed.</summary>
+        public string Text(int c) => csv.Parser[cell[c]].Trim();
+
+        /// <summary>The cell of column c as a whole number.</summary>
+        /// <exception cref="DataFileException">The cell holds no whole number.</exception>
+        public int Whole(int c) => int.TryParse(Text(c), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v)
+            ? v : throw Fail(c, $"\"{Text(c)}\" is not a whole number");
+
+        /// <summary>The error that names this row and column c.</summary>
+        public DataFileException Fail(int c, string problem) => new(fileName, number, columns[c], problem);
+    }
+
+    /// <summary>Reads the header, then hands out every row that has a cell for each column.</summary>
+    /// <exception cref="DataFileException">The header lacks a column, or a row is no CSV or is short of cells.</exception>
+    public static IEnumerable<Row> Rows(CsvReader csv, string fileName, IReadOnlyList<string> columns)
+    {
+        var cell = FindColumns(ReadHeader(csv, fileName), columns, fileName);
+        for (var number = 1; ReadRow(csv, fileName, number); number++)
+        {
+            if (csv.Parser.Count < columns.Count)
+            {
+                throw new DataFileException(fileName, number, null, $"the row has {csv.Parser.Count} cells; the table needs {columns.Count}");
+            }
+            yield return new Row(csv, cell, columns, fileName, number);
+        }
+    }
+
     /// <summary>Moves to the next row; false at the end of the file.</summary>
     /// <exception cref="DataFileException">The row is no CSV.</exception>
     public static bool ReadRow(CsvReader csv, string fileName, int rowNumber)

@@ -48,20 +48,14 @@ public sealed class PassSheet
     public static PassSheet Parse(TextReader reader, string fileName)
     {
         using var csv = new CsvReader(reader, CultureInfo.InvariantCulture);
-        var cell = CsvSheet.FindColumns(CsvSheet.ReadHeader(csv, fileName), _columns, fileName);
         var sheet = new PassSheet();
         var row = 0;
-        while (CsvSheet.ReadRow(csv, fileName, row + 1))
+        foreach (var r in CsvSheet.Rows(csv, fileName, _columns))
         {
-            row++;
+            row = r.Number;
             var rowNumber = row;
-            if (csv.Parser.Count < _columns.Length)
-            {
-                throw new DataFileException(fileName, rowNumber, null, $"the row has {csv.Parser.Count} cells; the table needs {_columns.Length}");
-            }
-            string Text(int c) => csv.Parser[cell[c]].Trim();
-            int Whole(int c) => int.TryParse(Text(c), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
-                ? v : throw new DataFileException(fileName, rowNumber, _columns[c], $"\"{Text(c)}\" is not a whole number");
+            string Text(int c) => r.Text(c);
+            int Whole(int c) => r.Whole(c);
             if (Whole(0) != sheet._levels.Count)
             {
                 throw new DataFileException(fileName, rowNumber, _columns[0], $"the levels run 0, 1, 2 … in order; this row must be level {sheet._levels.Count}");

@@ -41,20 +41,11 @@ public sealed class QuestSheet
     public static QuestSheet Parse(TextReader reader, string fileName)
     {
         using var csv = new CsvReader(reader, CultureInfo.InvariantCulture);
-        var cell = CsvSheet.FindColumns(CsvSheet.ReadHeader(csv, fileName), _columns, fileName);
         var sheet = new QuestSheet();
-        var row = 0;
-        while (CsvSheet.ReadRow(csv, fileName, row + 1))
+        foreach (var r in CsvSheet.Rows(csv, fileName, _columns))
         {
-            row++;
-            var rowNumber = row;
-            if (csv.Parser.Count < _columns.Length)
-            {
-                throw new DataFileException(fileName, rowNumber, null, $"the row has {csv.Parser.Count} cells; the table needs {_columns.Length}");
-            }
-            string Text(int c) => csv.Parser[cell[c]].Trim();
-            int Whole(int c) => int.TryParse(Text(c), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v)
-                ? v : throw new DataFileException(fileName, rowNumber, _columns[c], $"\"{Text(c)}\" is not a whole number");
+            var rowNumber = r.Number;
+            int Whole(int c) => r.Whole(c);
 
             var id = Whole(0);
             if (id != sheet.rows.Count)
