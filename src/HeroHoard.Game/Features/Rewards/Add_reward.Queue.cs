@@ -1,4 +1,3 @@
-using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 
@@ -204,9 +203,7 @@ public sealed partial class Add_reward
                 return;
             }
             scratch.Clear();
-            var grant = Grant;
-            grant.Random = Runtime.Random;
-            grant.Promocodes = promocode;
+            var grant = ReadyGrant();
             grant.Grant(type, value, addValue, scratch);
         }
         void PayList(List<AddRewardInfo> list, int from, int shownOfFirst)

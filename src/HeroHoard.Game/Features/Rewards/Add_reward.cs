@@ -59,6 +59,15 @@ public sealed partial class Add_reward : Panel
     /// <summary>The panel's grant; it keeps what lasts between rewards (no hero left to find).</summary>
     public RewardGrant Grant => _grant ??= new RewardGrant(Catalogue, Runtime.Random);
 
+    /// <summary>The panel's grant, drawing from the game's current random source and knowing the promo codes.</summary>
+    private RewardGrant ReadyGrant()
+    {
+        var grant = Grant;
+        grant.Random = Runtime.Random;
+        grant.Promocodes = promocode;
+        return grant;
+    }
+
     /// <summary>The steps of the reward being presented, and how many of them have been shown.</summary>
     public IReadOnlyList<RewardStep> Steps => _steps;
 
@@ -112,9 +121,7 @@ public sealed partial class Add_reward : Panel
     public void AddReward(Type_Reward type, int count, int skin)
     {
         CommonStart();
-        var grant = Grant;
-        grant.Random = Runtime.Random;
-        grant.Promocodes = promocode;
+        var grant = ReadyGrant();
         grant.Grant(type, count, skin, _steps);
         PlayNext();
     }
@@ -314,9 +321,7 @@ public sealed partial class Add_reward : Panel
         {
             return;
         }
-        var grant = Grant;
-        grant.Random = Runtime.Random;
-        grant.Promocodes = promocode;
+        var grant = ReadyGrant();
         foreach (var entry in list)
         {
             for (var i = 0; i < Math.Max(1, entry.count); i++)
