@@ -66,6 +66,7 @@ public static class SpriteArt
         ["pass"] = new PassArt(),
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
+        ["planet"] = new PlanetArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -106,6 +106,7 @@ public static class GameHost
         CommandHandler.Reset();
         Save.ResetRunFlags();
         PurchaseLock.Reset();
+        GlobalGlory.Reset();
         Singletons.Reset();
         Instance.Reset();
         GameLog.Clear();

@@ -53,7 +53,10 @@ public sealed class ScreenRegistryTests : IDisposable
         Assert.True(HeadlessHost.Shown("Main/Screens/Observatory"));
         // Under the language entry, the last of the menu; beside the hero, under the trophy road.
         var entry = HeadlessHost.Get("Main/Popups/Menu/View/Slide/Observatory");
-        Assert.Equal(HeadlessHost.Get("Main/Popups/Menu/View/Slide/Language").Rect.Y + 180, entry.Rect.Y);
+        var language = HeadlessHost.Get("Main/Popups/Menu/View/Slide/Language").Rect;
+        Assert.Equal(language.Y + language.H + 30, entry.Rect.Y);
+        // However many entries there are, the last one ends on the slide.
+        Assert.True(entry.Rect.Y + entry.Rect.H <= Runtime.CanvasHeight);
         var button = HeadlessHost.Get("Main/Screens/MainPanel/View/Observatory");
         Assert.Equal(HeadlessHost.Get("Main/Screens/MainPanel/View/TrophyRoad").Rect with { Y = 800 }, button.Rect);
 

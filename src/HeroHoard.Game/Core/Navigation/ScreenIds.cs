@@ -23,6 +23,20 @@ public static class ScreenIds
     public const string Ads = "ads";
     public const string MutationInfo = "mutation-info";
     public const string HyperShop = "hyper-shop";
+    public const string Statistics = "statistics";
+    public const string Rating = "rating";
+    public const string NameColour = "name-colour";
+    public const string Club = "club";
+    public const string ClubName = "club-name";
+    public const string BattleCard = "battle-card";
+    public const string GlobalGlory = "global-glory";
+    public const string HeroCredit = "hero-credit";
+
+    /// <summary>The active hero's battle card (icons and badge), a part the statistics screen shows.</summary>
+    public const string BattleCardPart = "battle-card-stats";
+
+    /// <summary>The club shop, opened over the club screen by its second tab.</summary>
+    public const string ClubShop = "club-shop";
 
     /// <summary>The hypercharge quest tile, a part the mode list and the match result show.</summary>
     public const string HyperQuestPart = "hyper-quest";

@@ -119,6 +119,11 @@ public static class SpriteKeys
 
     public static string Icon(int n) => "icon/" + Num(n);
 
+    /// <summary>Planet <paramref name="n"/> (0–4) of the global glory.</summary>
+    public static string Planet(int n) => "planet/" + Num(n);
+
+    public const int Planets = 5;
+
     public static string Hero(int id, int skin) => "hero/" + Num(id) + "/" + Num(skin);
 
     public static string Portrait(int id) => "portrait/" + Num(id);
@@ -227,7 +232,7 @@ public static class SpriteKeys
         foreach (var (count, make) in new (int, Func<int, string>)[]
         {
             (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
-            (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest),
+            (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest), (Planets, Planet),
         })
         {
             for (var n = 0; n < count; n++)

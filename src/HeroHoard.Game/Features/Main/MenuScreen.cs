@@ -40,11 +40,14 @@ public static class MenuScreen
         close.Node.AddComponent(new New_Button { onClick = menu.Close });
 
         var y = 240f;
-        foreach (var entry in ScreenRegistry.Current.MenuEntries)
+        var entries = ScreenRegistry.Current.MenuEntries.ToList();
+        // Entries close up as the game grows, so every one stays on the slide.
+        var step = Math.Min(EntryStep, (Runtime.CanvasHeight - y - 30) / Math.Max(1, entries.Count));
+        foreach (var entry in entries)
         {
             var id = entry.Id;
             var entrance = entry.Entrance!;
-            var button = Entry(slide, entrance.Name, ref y, entrance.LabelKey, entrance.Sprite, () => ScreenRegistry.Open(id));
+            var button = Entry(slide, entrance.Name, ref y, entrance.LabelKey, entrance.Sprite, () => ScreenRegistry.Open(id), step);
             // The same count the main screen's button shows (boxes to open, rows to claim).
             entrance.Badge?.Invoke(button.Node, new RectF(Width - 80 - 60, -14, 74, 74));
         }
@@ -52,16 +55,21 @@ public static class MenuScreen
         Panel = holder.AddComponent(menu);
     }
 
-    /// <summary>One menu entry: a wide button with a picture and a label.</summary>
-    public static Button Entry(Node slide, string name, ref float y, string labelKey, string sprite, Action onClick)
+    /// <summary>The distance from one entry to the next while they all fit.</summary>
+    public const float EntryStep = 180f;
+
+    /// <summary>One menu entry: a wide button with a picture and a label; the step sets its height (a 30 gap below).</summary>
+    public static Button Entry(Node slide, string name, ref float y, string labelKey, string sprite, Action onClick, float step = EntryStep)
     {
-        var entry = Ui.Panel(slide, name, new RectF(40, y, Width - 80, 150), Theme.Blue, Theme.BlueBottom, 36);
+        var h = step - 30;
+        var entry = Ui.Panel(slide, name, new RectF(40, y, Width - 80, h), Theme.Blue, Theme.BlueBottom, 36);
         var button = entry.AddComponent(new Button());
         entry.AddComponent(new Animator().WithCommonStates());
         entry.AddComponent(new New_Button { onClick = onClick });
-        Ui.Picture(entry, "Icon", new RectF(24, 20, 110, 110), sprite);
-        Ui.LocalLabel(entry, "Label", new RectF(160, 0, Width - 260, 150), labelKey, Theme.BodySize, TextAlign.Left);
-        y += 180;
+        var icon = h - 40;
+        Ui.Picture(entry, "Icon", new RectF(24, 20, icon, icon), sprite);
+        Ui.LocalLabel(entry, "Label", new RectF(160, 0, Width - 260, h), labelKey, Theme.BodySize, TextAlign.Left);
+        y += step;
         return button;
     }
 }
