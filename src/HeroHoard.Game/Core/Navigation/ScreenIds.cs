@@ -35,8 +35,8 @@ public static class ScreenIds
     /// <summary>The active hero's battle card (icons and badge), a part the statistics screen shows.</summary>
     public const string BattleCardPart = "battle-card-stats";
 
-    /// <summary>The club shop, opened over the club screen by its second tab.</summary>
-    public const string ClubShop = "club-shop";
+    /// <summary>The club shop, a part the club screen shows as its second tab.</summary>
+    public const string ClubShopPart = "club-shop";
 
     /// <summary>The hypercharge quest tile, a part the mode list and the match result show.</summary>
     public const string HyperQuestPart = "hyper-quest";
