@@ -14,6 +14,7 @@ using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Shop;
+using HeroHoard.Game.Features.Standing;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Features.Statuettes;
@@ -50,6 +51,9 @@ public static class GameScreens
         ShopScreen.Register,
         AdScreen.Register,
         QuestScreens.Register,
+        StatisticsScreen.Register,
+        NameColourScreen.Register,
+        RatingScreen.Register,
         ScreensToCome.Register,
     ];
 }

@@ -60,6 +60,14 @@ public static class SpriteKeys
     public const string ShopArrowLeft = "shop/arrow_left";
     public const string ShopArrowRight = "shop/arrow_right";
 
+    // The standing screens: the leaderboard's entrance, and the counters of matches played and won.
+    public const string Leaderboard = "standing/leaderboard";
+    public const string MatchesPlayed = "standing/played";
+    public const string MatchesWon = "standing/won";
+
+    /// <summary>A star of the global glory, lit or still to reach.</summary>
+    public static string GloryStar(bool lit) => lit ? "standing/star/lit" : "standing/star/dim";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -186,6 +194,7 @@ public static class SpriteKeys
         MutationLook, HyperLook, HyperCharge,
         AnyHero, PassGadget, PassStarPower, PassClaimed,
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
+        Leaderboard, MatchesPlayed, MatchesWon,
     ];
 
     /// <summary>
@@ -242,5 +251,7 @@ public static class SpriteKeys
         }
         yield return QuestStar(false);
         yield return QuestStar(true);
+        yield return GloryStar(false);
+        yield return GloryStar(true);
     }
 }

@@ -44,7 +44,8 @@ public static class MainScreen
         Ui.Picture(profile, "TrophyIcon", new RectF(156, 84, 50, 50), SpriteKeys.Trophy);
         profile.AddComponent(new Button());
         profile.AddComponent(new Animator().WithCommonStates());
-        profile.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Name) });
+        // The plate is the way to the player's profile, where the name, its colour and the battle card are changed.
+        profile.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Statistics) });
         profile.AddComponent(new PlayerProfile { icon = icon, nameText = name, trophies = trophies });
 
         Ui.Picture(view, "Logo", new RectF(690, 250, 360, 250), SpriteKeys.Logo);
