@@ -48,6 +48,8 @@ public sealed class WiringTests : IDisposable
         "CustomKeyboard.field",
         // A compact view that shows only part of its component: the mastery header shows the hero alone.
         "MasterPanel/View/Header: Hero_info_panel.",
+        // The profile shows the hero selected for play with its name and trophies only.
+        "StatisticsPanel/View/Hero: Hero_info_panel.",
         // The match screen has no games-limit caption of its own (the main screen's ladder shows it).
         "Play_panel.game_max_count_t",
         // Parts of screens whose features are still to come: the RukusMil collection.
