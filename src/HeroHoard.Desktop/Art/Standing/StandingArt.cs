@@ -119,7 +119,6 @@ public sealed class StandingArt : ISpriteArt
     {
         if (lit)
         {
-            p.Circle(100, 102, 92, Paint.Rgb(0xFFE070, 60));
             p.Star(100, 106, 88, 40, 5, Paint.Rgb(0xFFD040), 10);
             p.Star(100, 100, 60, 27, 5, Paint.Rgb(0xFFF4B0));
             p.Circle(76, 70, 10, Paint.Rgb(0xFFFFFF, 200));

@@ -17,6 +17,9 @@ public sealed class GloryView : Panel
     public Text? nameText;
     public Text? count;
     public Text?[] priceText = new Text?[3];
+
+    /// <summary>The star beside each threshold: lit once the credits held reach it.</summary>
+    public Image?[] priceStars = new Image?[3];
     public Image? nextPlanet;
     public Node? countPanel;
     public Slider? slider;
@@ -67,6 +70,11 @@ public sealed class GloryView : Panel
             if (priceText[k] != null)
             {
                 priceText[k]!.Value = detail.Steps[k] < 0 ? "" : Number(GlobalGlory.GetPrice(detail.Steps[k]));
+            }
+            if (priceStars[k] != null)
+            {
+                priceStars[k]!.Node.Parent?.SetActive(detail.Steps[k] >= 0);
+                priceStars[k]!.Sprite = SpriteKeys.GloryStar(detail.Steps[k] >= 0 && credit >= GlobalGlory.GetPrice(detail.Steps[k]));
             }
         }
         nextPlanet?.Node.SetActive(detail.NextPlanet >= 0);

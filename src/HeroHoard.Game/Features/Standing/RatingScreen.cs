@@ -27,7 +27,9 @@ public static partial class RatingScreen
     public const float RowHeight = 140f;
     public const float RowGap = 12f;
 
-    private static readonly Rgba _ownFill = new(40, 110, 210);
+    // A deep blue: every name colour stays readable on the player's own row.
+    private static readonly Rgba _ownFill = new(36, 74, 160);
+    private static readonly Rgba _ownBottom = new(22, 44, 110);
     private static readonly Rgba[] _podium = [new(255, 200, 40), new(200, 210, 230), new(220, 140, 80)];
 
     public static void Build(Node screens)
@@ -38,7 +40,7 @@ public static partial class RatingScreen
         var screen = new Rating_panel { panel = view };
 
         Ui.LocalLabel(view, "Title", new RectF(200, FrameLayout.Top, 680, FrameLayout.ButtonSize), "Rating.Title", Theme.TitleSize - 10);
-        var own = Row(view, "Own", new RectF(40, OwnTop, RowWidth, 180), _ownFill, Theme.BlueBottom);
+        var own = Row(view, "Own", new RectF(40, OwnTop, RowWidth, 180), _ownFill, _ownBottom);
         screen.n_hero = own.Place;
         screen.name_t = own.Name;
         screen.booty_t = own.Trophies;

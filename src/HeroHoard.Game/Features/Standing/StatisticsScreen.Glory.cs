@@ -30,7 +30,7 @@ public static partial class StatisticsScreen
         {
             var line = Ui.Panel(card, "Price" + k, new RectF(60, 920 + (k * 130), 520, 110), Theme.PanelFillDark, null, 30);
             line.GetRequired<Image>().RaycastTarget = false;
-            Ui.Picture(line, "Star", new RectF(14, 12, 86, 86), SpriteKeys.GloryStar(true));
+            glory.priceStars[k] = Ui.Picture(line, "Star", new RectF(14, 12, 86, 86), SpriteKeys.GloryStar(false)).GetRequired<Image>();
             Ui.Picture(line, "Icon", new RectF(300, 20, 70, 70), SpriteKeys.Credits);
             glory.priceText[k] = Ui.Label(line, "Text", new RectF(110, 0, 186, 110), "", Theme.BodySize - 4, TextAlign.Right);
         }

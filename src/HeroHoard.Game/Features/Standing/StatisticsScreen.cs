@@ -111,6 +111,7 @@ public static partial class StatisticsScreen
         Ui.LocalLabel(club, "Title", new RectF(20, 12, 460, 60), "Statistics.Club", Theme.SmallSize, color: Theme.TextMuted);
         screen.clubWins = ClubLine(club, "Wins", 78, SpriteKeys.MatchesWon, "Statistics.ClubWins");
         screen.clubTokens = ClubLine(club, "Tokens", 160, SpriteKeys.ClubTokens, "Statistics.ClubTokens");
+        screen.clubPanel = club;
     }
 
     private static Text ClubLine(Node club, string name, float y, string sprite, string key)

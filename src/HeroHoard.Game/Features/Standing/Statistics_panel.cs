@@ -21,6 +21,9 @@ public sealed class Statistics_panel : Panel
     public Text? clubWins;
     public Text? clubTokens;
 
+    /// <summary>The club tallies' plate: it takes the glory button's room too while the glory is closed.</summary>
+    public Node? clubPanel;
+
     /// <summary>The glory button and what it shows: planet, stars, name, the bar and its count.</summary>
     public Node? gloryButton;
     public Image? gloryPlanet;
@@ -159,6 +162,7 @@ public sealed class Statistics_panel : Panel
     {
         var open = GlobalGlory.GetOpen();
         gloryButton?.SetActive(open);
+        LayOutClub(open);
         if (!open)
         {
             return;
@@ -181,6 +185,30 @@ public sealed class Statistics_panel : Panel
         if (gloryCount != null)
         {
             gloryCount.Value = GlobalGlory.CountText;
+        }
+    }
+
+    /// <summary>Height of the club plate beside the glory button, and alone in the column.</summary>
+    public const float ClubShort = 250f;
+    public const float ClubTall = 520f;
+
+    private void LayOutClub(bool besideGlory)
+    {
+        if (clubPanel == null)
+        {
+            return;
+        }
+        var height = besideGlory ? ClubShort : ClubTall;
+        clubPanel.Rect = clubPanel.Rect with { H = height };
+        // The two lines share the room under the title evenly.
+        var lines = new[] { clubPanel.Find("Wins"), clubPanel.Find("Tokens") };
+        var step = (height - 80f) / lines.Length;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (lines[i] is { } line)
+            {
+                line.Rect = line.Rect with { Y = 80f + (i * step) + ((step - line.Rect.H) / 2) };
+            }
         }
     }
 
