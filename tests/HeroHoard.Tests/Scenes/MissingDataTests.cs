@@ -3,6 +3,7 @@ using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Match;
+using HeroHoard.Game.Features.Standing;
 using HeroHoard.Game.Host;
 using Xunit;
 
@@ -70,5 +71,16 @@ public sealed class MissingDataTests : IDisposable
         Assert.EndsWith(ResourcesLoad.HeroSheet, error.FileName, StringComparison.Ordinal);
         Assert.Contains("missing", error.Problem, StringComparison.Ordinal);
         Assert.Equal(saved, File.ReadAllBytes(_game.SavePath));
+    }
+
+    [Fact]
+    public void A_leaderboard_names_file_too_short_for_the_board_stops_start_up_naming_it()
+    {
+        File.WriteAllText(Path.Combine(_data, RatingNames.File), string.Join(",", Enumerable.Range(0, 40).Select(i => "Racer" + i)));
+
+        var host = Host();
+        var error = Assert.Throws<DataFileException>(() => host.RunUntil(() => GameHost.InMainScene, 5));
+        Assert.EndsWith(RatingNames.File, error.FileName, StringComparison.Ordinal);
+        Assert.Contains("40 names", error.Problem, StringComparison.Ordinal);
     }
 }
