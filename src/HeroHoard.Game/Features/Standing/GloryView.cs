@@ -24,6 +24,9 @@ public sealed class GloryView : Panel
     public Node? countPanel;
     public Slider? slider;
 
+    /// <summary>The slider's value over its maximum, written on it.</summary>
+    public Text? sliderText;
+
     /// <summary>Star i is lit while i is below the stars of the glory shown.</summary>
     public static void ShowStars(IReadOnlyList<Image> row)
     {
@@ -87,6 +90,10 @@ public sealed class GloryView : Panel
         {
             slider.Max = Math.Max(1, detail.SliderMax);
             slider.Value = Math.Clamp(detail.SliderValue, 0, slider.Max);
+        }
+        if (sliderText != null)
+        {
+            sliderText.Value = Number(Math.Max(0, detail.SliderValue)) + " / " + Number(detail.SliderMax);
         }
     }
 

@@ -42,6 +42,7 @@ public static partial class StatisticsScreen
 
         Ui.LocalLabel(card, "Tier", new RectF(40, 1320, 920, 70), "Glory.Tier", Theme.SmallSize, color: Theme.TextMuted);
         glory.slider = Ui.Bar(card, "Slider", new RectF(60, 1400, 880, 80), Theme.Gold);
+        glory.sliderText = Ui.Label(card, "SliderCount", new RectF(60, 1400, 880, 80), "", Theme.SmallSize);
         Glory = holder.AddComponent(glory);
     }
 }

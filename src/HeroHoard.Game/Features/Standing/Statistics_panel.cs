@@ -200,14 +200,30 @@ public sealed class Statistics_panel : Panel
         }
         var height = besideGlory ? ClubShort : ClubTall;
         clubPanel.Rect = clubPanel.Rect with { H = height };
-        // The two lines share the room under the title evenly.
+        // The two lines share the room under the title evenly, larger when they have the column to themselves.
+        var size = besideGlory ? 76f : 130f;
         var lines = new[] { clubPanel.Find("Wins"), clubPanel.Find("Tokens") };
         var step = (height - 80f) / lines.Length;
         for (var i = 0; i < lines.Length; i++)
         {
-            if (lines[i] is { } line)
+            if (lines[i] is not { } line)
             {
-                line.Rect = line.Rect with { Y = 80f + (i * step) + ((step - line.Rect.H) / 2) };
+                continue;
+            }
+            line.Rect = line.Rect with { Y = 80f + (i * step) + ((step - size) / 2), H = size };
+            if (line.Find("Icon") is { } icon)
+            {
+                icon.Rect = new RectF(0, 0, size, size);
+            }
+            if (line.Find("Label")?.GetComponent<Text>() is { } label)
+            {
+                label.Node.Rect = new RectF(size + 12, 0, 300 - size, size);
+                label.Size = besideGlory ? Theme.SmallSize - 6 : Theme.SmallSize;
+            }
+            if (line.Find("Count")?.GetComponent<Text>() is { } count)
+            {
+                count.Node.Rect = new RectF(300, 0, 160, size);
+                count.Size = besideGlory ? Theme.BodySize - 6 : Theme.TitleSize - 10;
             }
         }
     }
