@@ -67,6 +67,7 @@ public static class SpriteArt
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
         ["planet"] = new PlanetArt(),
+        ["credits"] = new CreditArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -60,6 +60,18 @@ public static class SpriteKeys
     public const string ShopArrowLeft = "shop/arrow_left";
     public const string ShopArrowRight = "shop/arrow_right";
 
+    /// <summary>The hero-credit screen's menu entry, its two tabs and the lock over the glory at the road's end.</summary>
+    public const string CreditsMenu = "credits/menu";
+    public const string CreditTabRoad = "credits/tab_road";
+    public const string CreditTabChromo = "credits/tab_chromo";
+    public const string GloryLock = "credits/glorylock";
+
+    /// <summary>A hidden credit-road choice: a "?" figure in the colours of its rarity (0–6).</summary>
+    public static string CreditMystery(int rarity) => "credits/mystery/" + Num(rarity);
+
+    /// <summary>The panel under a rarity's name on the credit road (0–6).</summary>
+    public static string CreditRarityPanel(int rarity) => "credits/panel/" + Num(rarity);
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -186,6 +198,7 @@ public static class SpriteKeys
         MutationLook, HyperLook, HyperCharge,
         AnyHero, PassGadget, PassStarPower, PassClaimed,
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
+        CreditsMenu, CreditTabRoad, CreditTabChromo, GloryLock,
     ];
 
     /// <summary>
@@ -233,6 +246,7 @@ public static class SpriteKeys
         {
             (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
             (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest), (Planets, Planet),
+            (Rarities, CreditMystery), (Rarities, CreditRarityPanel),
         })
         {
             for (var n = 0; n < count; n++)
