@@ -25,7 +25,8 @@ public static partial class HeroCreditScreen
             Save.save.credit += 1_000;
             Panel?.RefreshAndShow();
             ScenarioNodes.Find(TilePath)?.GetComponent<Button>()?.Click();
-        }, Until: () => Dialog?.IsShown == true, WaitSeconds: 0.8f, Capture: "credits-buy.png") { Timeout = 5 };
+        }, Until: () => Dialog?.IsShown == true) { Timeout = 5 };
+        yield return new ScenarioStep("the dialog pops in", WaitSeconds: 0.8f, Capture: "credits-buy.png");
         yield return new ScenarioStep("buy the hero", Act: () => Dialog?.BuyCredit(),
             Until: () => ScenarioNodes.Shown(RewardPanel), WaitSeconds: 1.2f) { Timeout = 10 };
         yield return new ScenarioStep("tap the hero away", Until: () => TapUntilGone(RewardPanel)) { Timeout = 10 };

@@ -60,7 +60,8 @@ public static partial class HeroCreditScreen
         var road = new CreditRoad(CreditSheet.Shipped());
         var screen = new HeroForCredit { panel = view, road = road };
 
-        Ui.LocalLabel(view, "Title", new RectF(190, FrameLayout.Top, 520, FrameLayout.ButtonSize), "HeroForCredit.Title", Theme.TitleSize - 16, TextAlign.Left);
+        // The gem counter sits beside the back button, so the title keeps to the right.
+        Ui.LocalLabel(view, "Title", new RectF(560, FrameLayout.Top, 480, FrameLayout.ButtonSize), "HeroForCredit.Title", Theme.TitleSize - 16, TextAlign.Right);
         Purse(view, screen);
         Tabs(view, screen);
 
