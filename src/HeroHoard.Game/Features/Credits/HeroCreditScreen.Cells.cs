@@ -15,11 +15,8 @@ public static partial class HeroCreditScreen
         {
             screen.heroCreditRoad[offer] = RoadCell(grid, "Offer" + offer.saveId);
         }
-        var width = Runtime.CanvasWidth - (2 * Margin);
-        screen.roadLock = GloryLock(content, "GloryLock", width, "HeroForCredit.GloryLocked");
-        var glory = GloryPanel(content, "Glory", new RectF(0, 0, width, TileHeight - 60), out var tile);
-        glory.SetActive(false);
-        screen.roadGlory = tile;
+        // Once the road is bought the main tile turns into the glory, so the road's end needs only the lock.
+        screen.roadLock = GloryLock(content, "GloryLock", Runtime.CanvasWidth - (2 * Margin), "HeroForCredit.GloryLocked");
     }
 
     /// <summary>The chromatic heroes still to get, two to a row, then the glory with the exchange.</summary>
@@ -38,7 +35,15 @@ public static partial class HeroCreditScreen
         glory.SetActive(false);
         screen.chromoGlory = tile;
 
-        var exchange = Ui.Button(glory, "Exchange", new RectF(width - 470, TileHeight - 170, 440, 140), "", () => { }, Theme.Claim, Theme.ClaimBottom);
+        Exchange(glory, screen);
+    }
+
+    /// <summary>The exchange under a glory panel: 100 chromatic credits for 200 credits, with a word on what it does.</summary>
+    private static void Exchange(Node glory, HeroForCredit screen)
+    {
+        var width = glory.Rect.W;
+        var height = glory.Rect.H;
+        var exchange = Ui.Button(glory, "Exchange", new RectF(width - 470, height - 170, 440, 140), "", () => { }, Theme.Claim, Theme.ClaimBottom);
         exchange.Node.AddComponent(new New_Button { onClick = screen.AddGlobalGlory });
         exchange.Node.Find("Label")!.SetActive(false);
         Ui.Picture(exchange.Node, "From", new RectF(14, 25, 90, 90), SpriteKeys.ChromaCredits);
@@ -46,8 +51,8 @@ public static partial class HeroCreditScreen
         Ui.Label(exchange.Node, "Arrow", new RectF(186, 0, 60, 140), "→", Theme.BodySize);
         Ui.Picture(exchange.Node, "To", new RectF(246, 25, 90, 90), SpriteKeys.Credits);
         Ui.Label(exchange.Node, "Credit", new RectF(336, 0, 96, 140), CreditRoad.ExchangeCredit.ToString(System.Globalization.CultureInfo.InvariantCulture), Theme.SmallSize);
-        Ui.LocalLabel(glory, "ExchangeHint", new RectF(30, TileHeight - 170, width - 540, 140), "HeroForCredit.Exchange", Theme.SmallSize - 8, TextAlign.Left, Theme.TextMuted).Wrap = true;
-        screen.exchangeButton = exchange.Node;
+        Ui.LocalLabel(glory, "ExchangeHint", new RectF(30, height - 170, width - 540, 140), "HeroForCredit.Exchange", Theme.SmallSize - 8, TextAlign.Left, Theme.TextMuted).Wrap = true;
+        screen.exchangeButtons.Add(exchange.Node);
     }
 
     /// <summary>A scrolling column from <paramref name="top"/> to the bottom of the canvas, holding its shown children.</summary>

@@ -151,6 +151,7 @@ public static partial class HeroCreditScreen
         var glory = GloryPanel(roadTab, "Glory", rect, out var gloryTile);
         glory.SetActive(false);
         screen.mainGlory = gloryTile;
+        Exchange(glory, screen);
     }
 
     /// <summary>The rarity's name in its colour over the rarity's panel.</summary>

@@ -32,10 +32,10 @@ public sealed class HeroForCredit : Panel
     public Node? mainHero;
     public GloryTile? mainGlory;
     public Node? roadLock;
-    public GloryTile? roadGlory;
     public Node? chromoLock;
     public GloryTile? chromoGlory;
-    public Node? exchangeButton;
+    /// <summary>The exchange, on the main tile's glory and on the chromatic tab's.</summary>
+    public readonly List<Node> exchangeButtons = [];
     public Text? creditsText;
     public Text? chromoText;
 
@@ -219,14 +219,16 @@ public sealed class HeroForCredit : Panel
             GlobalGlory.CheckGlory();
         }
         roadLock?.SetActive(!finished);
-        roadGlory?.Node.SetActive(finished);
         var chromoLeft = heroCreditChromo.Count > 0;
         chromoLock?.SetActive(!chromoLeft && !finished);
         chromoGlory?.Node.SetActive(!chromoLeft && finished);
-        exchangeButton?.SetActive(!GlobalGlory.CheckFull());
+        foreach (var exchange in exchangeButtons)
+        {
+            exchange.SetActive(!GlobalGlory.CheckFull());
+        }
         if (finished)
         {
-            roadGlory?.Show();
+            mainGlory?.Show();
             chromoGlory?.Show();
         }
     }
