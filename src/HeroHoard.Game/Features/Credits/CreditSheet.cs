@@ -70,11 +70,8 @@ public sealed class CreditSheet
                 {
                     throw r.Fail(SaveId, $"saveId {offer.saveId} is used twice (first in row {rowOf[offer.saveId]})");
                 }
+                // Unique saveIds below the flag count keep the road within the saved flags.
                 sheet.Road.Add(offer);
-                if (sheet.Road.Count > StaticData.heroCreditCount)
-                {
-                    throw r.Fail(Kind, $"the road has at most {StaticData.heroCreditCount} offers");
-                }
             }
             else if (kind == "chromatic")
             {
