@@ -77,7 +77,7 @@ public sealed class CreditArt : ISpriteArt
         p.Ellipse(100, 214, 74, 46, shade, Paint.Darker(c, 0.9f), 5, Paint.Ink);
         p.Circle(100, 104, 50, shade, Paint.Darker(c, 0.9f), 5, Paint.Ink);
         Paint.EndClip();
-        p.Text("?", 102, 112, 104, Paint.Lighter(c, 0.55f), 8, c, Paint.Ink);
+        p.Text("?", 102, 112, 104, Paint.Lighter(c, 0.6f), 8, Paint.Lighter(c, 0.3f), Paint.Ink);
         p.RoundRect(8, 8, 184, 234, 30, new Color(0, 0, 0, 0), null, 7, Paint.Ink);
     }
 

@@ -104,6 +104,9 @@ public class HeroCreditRoad : HeroCredit
     public Image? rarityImage;
     public int rarity;
 
+    /// <summary>The choices' icons sit in the middle of their row (the dialog) rather than at its left.</summary>
+    public bool centerOptions;
+
     public override void ShowHero()
     {
         rarity = CreditRoad.Rarity(Hero);
@@ -124,6 +127,17 @@ public class HeroCreditRoad : HeroCredit
             {
                 var hero = choices[i].optionId[0];
                 optionIcons[i].Sprite = choices[i].check ? SpriteKeys.CreditMystery(CreditRoad.Rarity(hero)) : SpriteKeys.Mini(hero);
+            }
+        }
+        if (centerOptions && many && optionsRow != null && optionIcons.Length > 0)
+        {
+            var frame = optionIcons[0].Node.Parent ?? optionIcons[0].Node;
+            var step = frame.Rect.W + 10;
+            var left = (optionsRow.Rect.W - (choices.Count * step) + 10) / 2;
+            for (var i = 0; i < choices.Count && i < optionIcons.Length; i++)
+            {
+                var holder = optionIcons[i].Node.Parent ?? optionIcons[i].Node;
+                holder.Rect = holder.Rect with { X = left + (i * step) };
             }
         }
         if (rarityText != null)

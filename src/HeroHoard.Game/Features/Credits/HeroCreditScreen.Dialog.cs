@@ -15,7 +15,7 @@ public static partial class HeroCreditScreen
     private static HeroCreditFull BuildDialog(Node popups, HeroForCredit screen, CreditRoad road)
     {
         var card = new RectF((Runtime.CanvasWidth - DialogWidth) / 2, 230, DialogWidth, DialogHeight);
-        var full = new HeroCreditFull { road = road, refresh = screen.RefreshAndShow };
+        var full = new HeroCreditFull { road = road, refresh = screen.RefreshAndShow, centerOptions = true };
         var (holder, view, body) = Popup.Build(popups, "HeroCreditFull", card, "HeroForCredit.Title", full.Close);
         full.panel = view;
         full.topText = Ui.Label(body, "Top", new RectF(40, 76, DialogWidth - 80, 70), "", Theme.SmallSize, TextAlign.Center, Theme.Gold);

@@ -5,7 +5,7 @@ namespace HeroHoard.Game.Features.Credits;
 
 /// <summary>
 /// The hero-for-credits screen: the credit road (the main tile with the next offer, then a cell per later offer,
-/// then the glory at the road's end) and the chromatic tab (a cell per chromatic hero still to get, then the glory
+/// then the glory's lock; the main tile turns into the glory once the road is bought) and the chromatic tab (a cell per chromatic hero still to get, then the glory
 /// with the exchange). It also settles, at the first main screen of a run, whether global glory shows, so the
 /// statistics and battle-card screens show it after a restart without this screen being opened.
 /// </summary>
