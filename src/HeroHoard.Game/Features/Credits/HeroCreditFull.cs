@@ -187,7 +187,8 @@ public sealed class HeroCreditFull : HeroCreditUnlock, Command
         var standing = chromatic ? saveN < 0 : road.IsOnRoad(info) && !CreditRoad.Flagged(saveN) && info.saveId == saveN;
         var allowed = payment switch
         {
-            Payment.Credit => !chromatic && first,
+            // Credits buy only the road's next offer, the one on the main tile.
+            Payment.Credit => !chromatic && first && ReferenceEquals(road.Next(), info),
             Payment.Chromo => chromatic,
             _ => true,
         };
