@@ -68,6 +68,7 @@ public static class SpriteArt
         ["shop"] = new ShopArt(),
         ["planet"] = new PlanetArt(),
         ["standing"] = new StandingArt(),
+        ["credits"] = new CreditArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

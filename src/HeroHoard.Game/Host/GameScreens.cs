@@ -1,6 +1,7 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
@@ -54,6 +55,7 @@ public static class GameScreens
         StatisticsScreen.Register,
         NameColourScreen.Register,
         RatingScreen.Register,
+        HeroCreditScreen.Register,
         ScreensToCome.Register,
     ];
 }

@@ -67,6 +67,17 @@ public static class SpriteKeys
 
     /// <summary>A star of the global glory, lit or still to reach.</summary>
     public static string GloryStar(bool lit) => lit ? "standing/star/lit" : "standing/star/dim";
+    /// <summary>The hero-credit screen's menu entry, its two tabs and the lock over the glory at the road's end.</summary>
+    public const string CreditsMenu = "credits/menu";
+    public const string CreditTabRoad = "credits/tab_road";
+    public const string CreditTabChromo = "credits/tab_chromo";
+    public const string GloryLock = "credits/glorylock";
+
+    /// <summary>A hidden credit-road choice: a "?" figure in the colours of its rarity (0–6).</summary>
+    public static string CreditMystery(int rarity) => "credits/mystery/" + Num(rarity);
+
+    /// <summary>The panel under a rarity's name on the credit road (0–6).</summary>
+    public static string CreditRarityPanel(int rarity) => "credits/panel/" + Num(rarity);
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -195,6 +206,7 @@ public static class SpriteKeys
         AnyHero, PassGadget, PassStarPower, PassClaimed,
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
         Leaderboard, MatchesPlayed, MatchesWon,
+        CreditsMenu, CreditTabRoad, CreditTabChromo, GloryLock,
     ];
 
     /// <summary>
@@ -242,6 +254,7 @@ public static class SpriteKeys
         {
             (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
             (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest), (Planets, Planet),
+            (Rarities, CreditMystery), (Rarities, CreditRarityPanel),
         })
         {
             for (var n = 0; n < count; n++)

@@ -10,7 +10,6 @@ public static class ScreensToCome
 {
     public static void Register(ScreenRegistry screens)
     {
-        ScreenFrame backAndBar = new(FrameShow.Show, FrameShow.Hide, FrameShow.Show);
         FrameOnly(screens, "promocode", new FrameRow(Event_manager.open_promocode_panel_event, ScreenFrame.Full));
         FrameOnly(screens, "varu-shop", new FrameRow(Event_manager.openVaruShop_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "varu-daily", new FrameRow(Event_manager.openVaruDaily_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
@@ -26,11 +25,6 @@ public static class ScreensToCome
         FrameOnly(screens, "angel-demon-book", new FrameRow(Event_manager.openAngelDemonBook_event, ScreenFrame.NoBar));
         FrameOnly(screens, "angel-demon-daily", new FrameRow(Event_manager.openAngleDemonDaily_event, ScreenFrame.NoBar));
         FrameOnly(screens, "daily-reward", new FrameRow(Event_manager.openDailyReward_event, new ScreenFrame(FrameShow.Show, FrameShow.Hide, FrameShow.Hide)));
-        FrameOnly(screens, "hero-credit",
-            new FrameRow(Event_manager.openHeroForCredit_event, backAndBar.WithCounters(Currency.Gems)),
-            new FrameRow(Event_manager.closeHeroForCreditFull_event, backAndBar),
-            // The full card covers the frame's buttons and leaves the bar as it was.
-            new FrameRow(ScreenEvent.Of(Event_manager.showFullHeroCredit_event), new ScreenFrame(FrameShow.Hide, FrameShow.Hide, FrameShow.Keep)));
     }
 
     private static void FrameOnly(ScreenRegistry screens, string id, params FrameRow[] rows) =>
