@@ -67,6 +67,7 @@ public static class SpriteArt
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
         ["planet"] = new PlanetArt(),
+        ["club"] = new ClubArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -1,6 +1,7 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Club;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
@@ -50,6 +51,7 @@ public static class GameScreens
         ShopScreen.Register,
         AdScreen.Register,
         QuestScreens.Register,
+        ClubScreens.Register,
         ScreensToCome.Register,
     ];
 }

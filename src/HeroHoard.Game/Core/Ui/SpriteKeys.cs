@@ -60,6 +60,15 @@ public static class SpriteKeys
     public const string ShopArrowLeft = "shop/arrow_left";
     public const string ShopArrowRight = "shop/arrow_right";
 
+    /// <summary>The club's menu entry: a little clubhouse under a pennant.</summary>
+    public const string ClubHouse = "club/house";
+
+    /// <summary>Emblems a club can carry, one picture each.</summary>
+    public const int ClubEmblems = 30;
+
+    /// <summary>Club emblem <paramref name="n"/> (0–29), a shield or crest of its own.</summary>
+    public static string ClubEmblem(int n) => "club/emblem/" + Num(n);
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -186,6 +195,7 @@ public static class SpriteKeys
         MutationLook, HyperLook, HyperCharge,
         AnyHero, PassGadget, PassStarPower, PassClaimed,
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
+        ClubHouse,
     ];
 
     /// <summary>
@@ -233,6 +243,7 @@ public static class SpriteKeys
         {
             (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
             (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest), (Planets, Planet),
+            (ClubEmblems, ClubEmblem),
         })
         {
             for (var n = 0; n < count; n++)
