@@ -37,10 +37,21 @@ public sealed class ClubMainPanel : Panel
 
     public Club_Panel? league;
 
+    private int _language = -1;
+
     protected override void Awake()
     {
         Listen(Event_manager.newClub_event, OpenNow);
         Listen(Balances.Changed, (Currency _) => ShowCounts());
+    }
+
+    protected override void Update()
+    {
+        // The league's counts are written with their words; a change of language writes them again.
+        if (IsShown && _language != LocalizationHandler.Version)
+        {
+            Show();
+        }
     }
 
     /// <summary>The club's entrance: its screen for a player with a club, the founding screen for one without.</summary>
@@ -115,6 +126,7 @@ public sealed class ClubMainPanel : Panel
     /// <summary>Everything the header and the club tab show.</summary>
     public void Show()
     {
+        _language = LocalizationHandler.Version;
         var s = Save.save;
         var picture = SpriteKeys.ClubEmblem(ClubScreens.EmblemOf(s.club_icon_n));
         SetText(nameText, s.club_name ?? "");

@@ -9,7 +9,7 @@ namespace HeroHoard.Game.Features.Club;
 public static partial class ClubScreens
 {
     public const float LeagueCardWidth = 490f;
-    public const float LeagueCardHeight = 520f;
+    public const float LeagueCardHeight = 470f;
     public const float LeagueCardGap = 20f;
 
     /// <summary>Tab 0: the club's emblem and name, the way to rename it, and what the club has won.</summary>
@@ -56,12 +56,12 @@ public static partial class ClubScreens
         league.winCount = Ui.Label(plate, "Wins", new RectF(240, 100, 760, 56), "", Theme.SmallSize, TextAlign.Left);
         league.tokenCount = Ui.Label(plate, "Tokens", new RectF(240, 156, 760, 56), "", Theme.SmallSize, TextAlign.Left);
 
-        Ui.LocalLabel(tab, "Heading", new RectF(50, 270, 980, 90), "League.Matches", Theme.BodySize, TextAlign.Left, Theme.Gold);
+        Ui.LocalLabel(tab, "Heading", new RectF(50, 250, 980, 90), "League.Matches", Theme.BodySize, TextAlign.Left, Theme.Gold);
         var left = (Runtime.CanvasWidth - (2 * LeagueCardWidth) - LeagueCardGap) / 2;
         for (var i = 0; i < Club_Panel.LeagueModes.Length; i++)
         {
             var x = left + (i % 2 * (LeagueCardWidth + LeagueCardGap));
-            var y = 370 + (i / 2 * (LeagueCardHeight + LeagueCardGap));
+            var y = 350 + (i / 2 * (LeagueCardHeight + LeagueCardGap));
             LeagueCard(tab, league, Club_Panel.LeagueModes[i], new RectF(x, y, LeagueCardWidth, LeagueCardHeight));
         }
         return tab;
@@ -71,15 +71,15 @@ public static partial class ClubScreens
     {
         var card = Ui.Panel(tab, "Mode" + mode.ToString(CultureInfo.InvariantCulture), rect, Theme.PanelFill, Theme.PanelFillDark, 40);
         card.GetRequired<Image>().RaycastTarget = false;
-        var picture = card.Add("Picture", new RectF(14, 14, rect.W - 28, 240));
+        var picture = card.Add("Picture", new RectF(14, 14, rect.W - 28, 210));
         picture.AddComponent(new Image(Rgba.White, ModesScreen.ModeSprite(mode)) { CornerRadius = 30, RaycastTarget = false });
-        Ui.LocalLabel(card, "Name", new RectF(20, 264, rect.W - 40, 70), "Event.Game_" + mode.ToString(CultureInfo.InvariantCulture), Theme.BodySize - 8);
-        Ui.LocalLabel(card, "Games", new RectF(20, 330, rect.W - 40, 50), Club_Panel.Games(mode) == 1 ? "League.OneGame" : "League.ThreeGames",
+        Ui.LocalLabel(card, "Name", new RectF(20, 232, rect.W - 40, 70), "Event.Game_" + mode.ToString(CultureInfo.InvariantCulture), Theme.BodySize - 8);
+        Ui.LocalLabel(card, "Games", new RectF(20, 296, rect.W - 40, 50), Club_Panel.Games(mode) == 1 ? "League.OneGame" : "League.ThreeGames",
             Theme.SmallSize - 6, TextAlign.Center, Theme.TextMuted);
-        var play = Ui.Button(card, "Play", new RectF(70, 396, rect.W - 140, 104), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.BodySize);
+        var play = Ui.Button(card, "Play", new RectF(70, 352, rect.W - 140, 100), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.BodySize);
         play.Node.AddComponent(new New_Button { onClick = () => league.Play(mode) });
-        Ui.Picture(play.Node, "Ticket", new RectF(70, 12, 80, 80), SpriteKeys.Tickets);
-        Ui.Label(play.Node, "Price", new RectF(160, 0, 120, 104), Club_Panel.Price(mode).ToString(CultureInfo.InvariantCulture), Theme.BodySize, TextAlign.Left);
+        Ui.Picture(play.Node, "Ticket", new RectF(70, 10, 80, 80), SpriteKeys.Tickets);
+        Ui.Label(play.Node, "Price", new RectF(160, 0, 120, 100), Club_Panel.Price(mode).ToString(CultureInfo.InvariantCulture), Theme.BodySize, TextAlign.Left);
         play.Node.Find("Label")!.SetActive(false);
     }
 

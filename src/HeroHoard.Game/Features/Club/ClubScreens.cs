@@ -37,10 +37,10 @@ public static partial class ClubScreens
     /// <summary>Emblems a club can carry.</summary>
     public const int Emblems = SpriteKeys.ClubEmblems;
 
-    public const float HeaderTop = 170f;
-    public const float HeaderHeight = 210f;
-    public const float TabsTop = 396f;
-    public const float TabHeight = 108f;
+    public const float HeaderTop = 184f;
+    public const float HeaderHeight = 200f;
+    public const float TabsTop = 400f;
+    public const float TabHeight = 104f;
 
     /// <summary>Top of the tabs' content, under the header and the tab bar.</summary>
     public const float ContentTop = 520f;
@@ -87,14 +87,14 @@ public static partial class ClubScreens
     {
         var header = Ui.Panel(view, "Header", new RectF(30, HeaderTop, Runtime.CanvasWidth - 60, HeaderHeight), Theme.PanelFill, Theme.PanelFillDark, 44);
         header.GetRequired<Image>().RaycastTarget = false;
-        screen.emblem = Ui.Picture(header, "Emblem", new RectF(20, 15, 180, 180), SpriteKeys.ClubEmblem(0)).GetRequired<Image>();
+        screen.emblem = Ui.Picture(header, "Emblem", new RectF(20, 10, 180, 180), SpriteKeys.ClubEmblem(0)).GetRequired<Image>();
         screen.nameText = Ui.Label(header, "Name", new RectF(220, 20, 470, 90), "", Theme.BodySize + 4, TextAlign.Left, Theme.Gold);
         screen.nameText.Literal = true;
-        var rename = Ui.Button(header, "Rename", new RectF(220, 118, 300, 74), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.SmallSize - 6);
+        var rename = Ui.Button(header, "Rename", new RectF(220, 112, 300, 72), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.SmallSize - 6);
         rename.Node.Find("Label")!.AddComponent(new LocalizedText { key = "League.Rename" });
         rename.Node.AddComponent(new New_Button { onClick = () => Naming?.Open() });
-        screen.ticketText = Count(header, "Tickets", 22, SpriteKeys.Tickets);
-        screen.tokenText = Count(header, "ClubTokens", 112, SpriteKeys.ClubTokens);
+        screen.ticketText = Count(header, "Tickets", 18, SpriteKeys.Tickets);
+        screen.tokenText = Count(header, "ClubTokens", 106, SpriteKeys.ClubTokens);
     }
 
     /// <summary>One of the header's counts: a picture and a number on a dark pill.</summary>
