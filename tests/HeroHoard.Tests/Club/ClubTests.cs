@@ -19,7 +19,7 @@ public sealed class ClubTests : IDisposable
     private const string NoTicketView = "Main/Popups/ClubNoTicket/View";
 
     /// <summary>The player's own choice before any league match: a mode no league button plays and two games.</summary>
-    private const int OwnMode = 14;
+    private const int OwnMode = 3;
     private const int OwnGames = 2;
 
     private readonly TestGame _game = new();
@@ -186,7 +186,7 @@ public sealed class ClubTests : IDisposable
                 Ads.instance!.startAds = true;
                 break;
             default:
-                League.Play(1);
+                League.Play(14);
                 break;
         }
         var tickets = Record.league_ticket_count;
@@ -199,6 +199,25 @@ public sealed class ClubTests : IDisposable
         Assert.Equal(tickets, Record.league_ticket_count);
         Assert.Equal(mode, Record.event_n);
         Assert.Equal(plays, _clubMatches);
+        Assert.False(HeadlessHost.Shown(NoTicketView));
+    }
+
+    [Theory]
+    [InlineData(MatchModes.Zododidi)]
+    [InlineData(MatchModes.Hyper)]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Only_the_league_modes_are_played_as_league_matches(int mode)
+    {
+        var host = Started();
+        Record.league_ticket_count = 5;
+
+        League.Play(mode);
+        host.Frames(2);
+
+        Assert.Equal(5, Record.league_ticket_count);
+        Assert.Equal(0, _clubMatches);
+        Assert.Equal(OwnMode, Record.event_n);
         Assert.False(HeadlessHost.Shown(NoTicketView));
     }
 

@@ -13,7 +13,7 @@ public static partial class ClubScreens
     /// </summary>
     public static IEnumerable<ScenarioStep> TourSteps()
     {
-        var ownMode = 14;
+        var ownMode = 3;
         var ownGames = 1;
         yield return new ScenarioStep("found a club", Act: () =>
         {

@@ -16,8 +16,11 @@ public sealed class Club_Panel : Behaviour
     /// <summary>The league mode that costs more and plays a short series.</summary>
     public const int SeriesMode = 13;
 
-    /// <summary>The modes of the league buttons, in their order on the tab: default-roll modes only.</summary>
-    public static readonly int[] LeagueModes = [0, 1, 2, SeriesMode];
+    /// <summary>
+    /// The modes of the league buttons, in their order on the tab: everyday modes, open to every player from the
+    /// start, that play the default roll and count towards nothing else (no hypercharge, no event).
+    /// </summary>
+    public static readonly int[] LeagueModes = [0, 14, MatchModes.BestOfThree, SeriesMode];
 
     public Text? clubName;
     public Text? winCount;
@@ -91,7 +94,7 @@ public sealed class Club_Panel : Behaviour
     /// <summary>A league match in mode n, paid with tickets.</summary>
     public void Play(int n)
     {
-        if (Busy || n < 0 || n >= MatchModes.Count || n == MatchModes.Zododidi)
+        if (Busy || Array.IndexOf(LeagueModes, n) < 0)
         {
             return;
         }
