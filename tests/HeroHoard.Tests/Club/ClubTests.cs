@@ -99,6 +99,9 @@ public sealed class ClubTests : IDisposable
         League.Play(0);
         Assert.True(host.RunUntil(() => MatchScreen.InMatch));
         Assert.Equal((0, 1), (Record.event_n, Record.game_play_count));
+        // A game that dies mid-match, with no quit or pause to write, restarts in the player's own mode.
+        var midMatch = SaveJson.Read(File.ReadAllText(_game.SavePath));
+        Assert.Equal((OwnMode, OwnGames, 0), (midMatch.event_n, midMatch.game_play_count, midMatch.league_ticket_count));
         Assert.True(host.RunUntil(() => !MatchScreen.InMatch, 20));
 
         Assert.Single(MatchScreen.Panel!.games);

@@ -109,6 +109,9 @@ public sealed class Club_Panel : Behaviour
             return;
         }
         Event_manager.useTicket_event.Invoke(price);
+        // The tickets are written now, with the player's own mode: a game that dies mid-match (no quit, no pause)
+        // then restarts in that mode; the match itself writes nothing until it ends and the mode is given back.
+        Event_manager.save_event.Invoke();
         var s = Save.save;
         old_event_game = s.event_n;
         old_count_game = s.game_play_count;
