@@ -1,3 +1,4 @@
+using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Club;
@@ -237,6 +238,26 @@ public sealed class ClubTests : IDisposable
         Assert.False(Record.new_club);
         Assert.Equal(0, _newClubs);
         Assert.True(HeadlessHost.Shown(NamingView));
+    }
+
+    [Fact]
+    public void The_club_name_is_typed_on_either_keyboard_up_to_its_limit_and_enter_founds_the_club()
+    {
+        var host = Started(withClub: false);
+        ScreenRegistry.Open(ScreenIds.Club);
+        host.Frames(2);
+        host.Tap(NamingView + "/Field");
+        Assert.True(CustomKeyboard.instance!.IsOpen);
+        Runtime.Input.TypeText(new string('x', 30));
+        host.Frames();
+        host.Tap("Main/Keyboard/Lower0/Key0_0");
+        Assert.Equal(new string('x', ClubScreens.NameLimit), ClubScreens.Naming!.input!.Text);
+
+        host.PressKey(Key.Enter);
+        host.Frames(2);
+        Assert.Equal(new string('x', ClubScreens.NameLimit), Record.club_name);
+        Assert.True(HeadlessHost.Shown(ClubView));
+        Assert.False(CustomKeyboard.instance.IsOpen);
     }
 
     [Fact]
