@@ -69,6 +69,7 @@ public static class SpriteArt
         ["planet"] = new PlanetArt(),
         ["standing"] = new StandingArt(),
         ["credits"] = new CreditArt(),
+        ["club"] = new ClubArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

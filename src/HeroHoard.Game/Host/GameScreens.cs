@@ -2,6 +2,7 @@ using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Credits;
+using HeroHoard.Game.Features.Club;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
@@ -56,6 +57,7 @@ public static class GameScreens
         NameColourScreen.Register,
         RatingScreen.Register,
         HeroCreditScreen.Register,
+        ClubScreens.Register,
         ScreensToCome.Register,
     ];
 }

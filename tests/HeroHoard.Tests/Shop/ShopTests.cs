@@ -242,11 +242,18 @@ public sealed class ShopTests : IDisposable
         Record.token_club = 2_499;
         Shop.Open();
         host.Frames(2);
+        // Short of tokens, the player is sent to the club, where tokens are earned: without a club, to found one.
         Shop.BuyClubSkin();
-        Assert.Equal(["Not enough tokens"], _infos);
+        host.Frames(2);
+        Assert.Empty(_infos);
+        Assert.Equal(2_499, Record.token_club);
+        Assert.True(HeadlessHost.Shown("Main/Popups/ClubName/View"));
+        CommandHandler.Back();
+        host.Frames(2);
+        Assert.True(HeadlessHost.Shown("Main/Screens/ShopPanel/View"));
         Record.token_club = 5_000;
         Shop.BuyClubSkin();
-        Assert.Equal(["Not enough tokens", "Unlock this hero first"], _infos);
+        Assert.Equal(["Unlock this hero first"], _infos);
         Assert.Equal(5_000, Record.token_club);
 
         Record.skin_club_n = 0;

@@ -78,6 +78,14 @@ public static class SpriteKeys
 
     /// <summary>The panel under a rarity's name on the credit road (0–6).</summary>
     public static string CreditRarityPanel(int rarity) => "credits/panel/" + Num(rarity);
+    /// <summary>The club's menu entry: a little clubhouse under a pennant.</summary>
+    public const string ClubHouse = "club/house";
+
+    /// <summary>Emblems a club can carry, one picture each.</summary>
+    public const int ClubEmblems = 30;
+
+    /// <summary>Club emblem <paramref name="n"/> (0–29), a shield or crest of its own.</summary>
+    public static string ClubEmblem(int n) => "club/emblem/" + Num(n);
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -207,6 +215,7 @@ public static class SpriteKeys
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
         Leaderboard, MatchesPlayed, MatchesWon,
         CreditsMenu, CreditTabRoad, CreditTabChromo, GloryLock,
+        ClubHouse,
     ];
 
     /// <summary>
@@ -255,6 +264,7 @@ public static class SpriteKeys
             (Rarities, HeroToken), (GearKinds, GearToken), (BoxKinds, Box), (RankPictures, Rank), (Modes, Mode),
             (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest), (Planets, Planet),
             (Rarities, CreditMystery), (Rarities, CreditRarityPanel),
+            (ClubEmblems, ClubEmblem),
         })
         {
             for (var n = 0; n < count; n++)

@@ -35,6 +35,9 @@ public static partial class MatchScreen
     /// <summary>The Play button: a match in the selected mode with the chosen number of games (after an interstitial, if one is due).</summary>
     public static void StartMatch() => Panel?.Check_start_game();
 
+    /// <summary>A match runs: from its start until the player may leave the result.</summary>
+    public static bool InMatch => Panel?.InMatch == true;
+
     /// <summary>One step up the games ladder (1, 2, 3, 4, 5, 10, 15, … up to the multiplier limit).</summary>
     public static void Plus_game() => Panel?.Plus_game();
 
