@@ -121,6 +121,28 @@ public sealed class ClubTests : IDisposable
         Assert.Equal(1, _clubMatches);
     }
 
+    [Fact]
+    public void A_league_win_is_counted_in_the_league_mode_not_in_the_mode_the_player_returns_to()
+    {
+        var host = Started();
+        // The player's own mode has a counter of its own; the league match is played in another.
+        Record.event_n = 7;
+        Record.league_ticket_count = 1;
+        var before = (int[])Record.statistics.Clone();
+        var clubWins = Record.win_club_count;
+
+        League.Play(0);
+        Assert.True(host.RunUntil(() => MatchScreen.InMatch));
+        Assert.True(host.RunUntil(() => !MatchScreen.InMatch, 20));
+
+        var won = MatchScreen.Panel!.won ? 1 : 0;
+        Assert.Equal(before[1] + 1, Record.statistics[1]);
+        Assert.Equal(before[4], Record.statistics[4]);
+        Assert.Equal(before[7] + won, Record.statistics[7]);
+        Assert.Equal(clubWins + won, Record.win_club_count);
+        Assert.Equal(7, Record.event_n);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
