@@ -67,6 +67,8 @@ public static class SpriteArt
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
         ["planet"] = new PlanetArt(),
+        ["battlecard"] = new BattleCardArt(),
+        ["clubshop"] = new ClubShopArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -1,6 +1,8 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.BattleCard;
 using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
@@ -50,6 +52,8 @@ public static class GameScreens
         ShopScreen.Register,
         AdScreen.Register,
         QuestScreens.Register,
+        BattleCardScreen.Register,
+        ClubShopScreen.Register,
         ScreensToCome.Register,
     ];
 }

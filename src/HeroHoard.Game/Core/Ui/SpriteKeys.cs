@@ -60,6 +60,17 @@ public static class SpriteKeys
     public const string ShopArrowLeft = "shop/arrow_left";
     public const string ShopArrowRight = "shop/arrow_right";
 
+    public const string BattleCardPlate = "battlecard/plate";
+    public const string BattleCardDefault = "battlecard/default";
+    public const string NoIcon = "battlecard/noicon";
+    public const string NoBadge = "battlecard/nobadge";
+    public const string BattleCardTabIcon = "battlecard/tab_icon";
+    public const string BattleCardTabBadge = "battlecard/tab_badge";
+    public const string BattleCardTabTitle = "battlecard/tab_title";
+    public const string GloryStar = "battlecard/star";
+    public const string ClubShopBanner = "clubshop/banner";
+    public const string ClubShopSoldOut = "clubshop/soldout";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -186,6 +197,8 @@ public static class SpriteKeys
         MutationLook, HyperLook, HyperCharge,
         AnyHero, PassGadget, PassStarPower, PassClaimed,
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
+        BattleCardPlate, BattleCardDefault, NoIcon, NoBadge, BattleCardTabIcon, BattleCardTabBadge, BattleCardTabTitle, GloryStar,
+        ClubShopBanner, ClubShopSoldOut,
     ];
 
     /// <summary>

@@ -24,7 +24,6 @@ public static class ScreensToCome
             // Back from the club's shop: the bar stays as the shop left it.
             new FrameRow(Event_manager.close_shop_club_panel_event, new ScreenFrame(FrameShow.Show, FrameShow.Show, FrameShow.Keep)));
         FrameOnly(screens, "club-name", new FrameRow(Event_manager.open_name_club_panel_event, ScreenFrame.NoBar));
-        FrameOnly(screens, "battle-card", new FrameRow(Event_manager.openBattleCard_event, ScreenFrame.NoBar));
         FrameOnly(screens, "global-glory", new FrameRow(Event_manager.openGlobalGlory_event, ScreenFrame.NoBar));
         FrameOnly(screens, "holiday-gift", new FrameRow(Event_manager.openHolidayGift_event, ScreenFrame.NoBar));
         FrameOnly(screens, "angel-demon-book", new FrameRow(Event_manager.openAngelDemonBook_event, ScreenFrame.NoBar));
