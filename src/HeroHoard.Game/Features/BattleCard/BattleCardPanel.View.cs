@@ -47,8 +47,8 @@ public sealed partial class BattleCardPanel
     public Node?[] choseMarker = new Node?[3];
     public Node?[] defaultMarker = new Node?[3];
 
-    /// <summary>How far above its cell the default's tag sits, icons and badges apart.</summary>
-    public static readonly float[] DefaultMarkerY = [-50f, -35f, 0f];
+    /// <summary>How far the default's tag hangs below its cell's lower edge, icons and badges apart.</summary>
+    public static readonly float[] DefaultMarkerDrop = [14f, 20f, 0f];
 
     private static readonly string[] _infoNames = ["Icon", "Badge", "Title"];
 
@@ -229,7 +229,7 @@ public sealed partial class BattleCardPanel
         var grid = Grid(tab);
         Place(choseMarker[(int)tab], grid, current, 0, false);
         // A title row has no room above it: its tag goes to the row's end.
-        Place(defaultMarker[(int)tab], grid, fallback, DefaultMarkerY[(int)tab], tab == CardTab.Title);
+        Place(defaultMarker[(int)tab], grid, fallback, DefaultMarkerDrop[(int)tab], tab == CardTab.Title);
     }
 
     private Node? Grid(CardTab tab) => tab switch
@@ -240,7 +240,7 @@ public sealed partial class BattleCardPanel
     };
 
     /// <summary>Puts a marker on the cell of a value, or hides it when that cell is not there.</summary>
-    private static void Place(Node? marker, Node? grid, int value, float y, bool atEnd)
+    private static void Place(Node? marker, Node? grid, int value, float drop, bool atEnd)
     {
         if (marker == null)
         {
@@ -256,7 +256,7 @@ public sealed partial class BattleCardPanel
         cell.AddChild(marker);
         marker.Rect = atEnd
             ? marker.Rect with { X = cell.Rect.W - marker.Rect.W - 16, Y = (cell.Rect.H - marker.Rect.H) / 2 }
-            : marker.Rect with { X = (cell.Rect.W - marker.Rect.W) / 2, Y = y };
+            : marker.Rect with { X = (cell.Rect.W - marker.Rect.W) / 2, Y = cell.Rect.H - marker.Rect.H + drop };
         marker.SetActive(true);
     }
 

@@ -37,7 +37,7 @@ public static class ClubShopScreen
         for (var i = 0; i < items.Length; i++)
         {
             var (tile, key, sprite) = items[i];
-            var node = ItemTile(root, shop, new RectF(Margin + (i * (third + 20)), 1048, third, 340), tile, key, sprite);
+            var node = ItemTile(root, shop, new RectF(Margin + (i * (third + 20)), 1044, third, 352), tile, key, sprite);
             shop.tiles.Add((tile.Item, node));
         }
         root.AddComponent(shop);
@@ -110,10 +110,10 @@ public static class ClubShopScreen
         var tile = Ui.Panel(root, key[(key.IndexOf('.') + 1)..], rect, Theme.PanelFill, Theme.PanelFillDark, 36);
         tile.GetRequired<Image>().RaycastTarget = false;
         Ui.LocalLabel(tile, "Name", new RectF(14, 10, rect.W - 28, 64), key, Theme.SmallSize - 8);
-        Ui.Picture(tile, "Picture", new RectF((rect.W - 120) / 2, 72, 120, 120), sprite);
-        Ui.Label(tile, "Amount", new RectF(14, 192, rect.W - 28, 50), "x" + item.Item.Amount.ToString(CultureInfo.InvariantCulture),
+        Ui.Picture(tile, "Picture", new RectF((rect.W - 104) / 2, 66, 104, 104), sprite);
+        Ui.Label(tile, "Amount", new RectF(14, 172, rect.W - 28, 50), "x" + item.Item.Amount.ToString(CultureInfo.InvariantCulture),
             Theme.SmallSize - 4, TextAlign.Center, Theme.Gold);
-        PriceButton(tile, new RectF(18, rect.H - ButtonHeight + 10 - 24, rect.W - 36, ButtonHeight - 10), item.Item.Price, item.Buy);
+        PriceButton(tile, new RectF(18, rect.H - ButtonHeight - 12, rect.W - 36, ButtonHeight - 10), item.Item.Price, item.Buy);
         shop.buy_ok[item.Item.Mark] = OkMark(tile, rect.W);
         return tile;
     }
