@@ -198,4 +198,45 @@ public sealed class BattleCardTests : IDisposable
         Assert.Equal(1, chosen);
         Assert.Equal(5, Save.save.iconDefault[0]);
     }
+
+    [Theory]
+    [InlineData(true, 4, false)]
+    [InlineData(false, 4, true)]
+    [InlineData(false, 0, false)]
+    public void The_mastery_mark_shows_on_a_hero_card_with_mastery_only(bool defaultCard, int master, bool shown)
+    {
+        var host = Started();
+        Save.save.list_hero[0].master = master;
+        OpenCard(host);
+        if (!defaultCard)
+        {
+            host.Tap(View + "Custom");
+        }
+        host.Frames();
+        Assert.Equal(shown, HeadlessHost.Shown(View + "Card/Mastery"));
+        Assert.Equal(!defaultCard, HeadlessHost.Shown(View + "Card/Portrait/Hero"));
+        Assert.Equal(defaultCard, HeadlessHost.Shown(View + "Card/Portrait/Default"));
+    }
+
+    [Fact]
+    public void The_glory_planet_and_stars_show_once_the_glory_opens_while_the_card_is_shown()
+    {
+        var host = Started();
+        GlobalGlory.Compute(GlobalGlory.GetPrice(4));
+        OpenCard(host);
+        Assert.False(HeadlessHost.Shown(View + "Card/Glory"));
+        try
+        {
+            GlobalGlory.SetOpen(true);
+            host.Frames();
+            Assert.True(HeadlessHost.Shown(View + "Card/Glory"));
+            Assert.Equal(GlobalGlory.GetPlanet(), HeadlessHost.Get(View + "Card/Glory").GetRequired<Image>().Sprite);
+            var lit = Enumerable.Range(0, 3).Count(i => HeadlessHost.Get(View + "Card/Star" + i).GetRequired<Image>().Tint == Rgba.White);
+            Assert.Equal(GlobalGlory.nameLV, lit);
+        }
+        finally
+        {
+            GlobalGlory.SetOpen(false);
+        }
+    }
 }
