@@ -23,12 +23,12 @@ public sealed class ClubShopTests : IDisposable
     private HeadlessHost Started(int tokens, params (int Hero, int[] Skins)[] heroes)
     {
         var host = FirstStart.NamedWithoutAds(_game.Host());
+        // The heroes of the two club skins are owned exactly as the case says, with the skins it names.
+        Record.list_hero.RemoveAll(h => h.id is 6 or 46);
         foreach (var (id, skins) in heroes)
         {
-            Record.list_hero.RemoveAll(h => h.id == id);
             Record.list_hero.Add(new Hero { id = id, power_lv = 1, skin_open = [0, .. skins] });
         }
-        Record.list_hero.RemoveAll(h => heroes.Length > 0 && h.id is 6 or 46 && !heroes.Any(x => x.Hero == h.id));
         Balances.Add(Currency.ClubTokens, tokens - Balances.Of(Currency.ClubTokens));
         Event_manager.addReward_event += (kind, value, addValue) => _rewards.Add((kind, value, addValue));
         Event_manager.info_event += _infos.Add;
@@ -107,8 +107,7 @@ public sealed class ClubShopTests : IDisposable
     [Fact]
     public void Without_hero_46_offer_1_keeps_every_token()
     {
-        Started(3000);
-        Record.list_hero.RemoveAll(h => h.id == 46);
+        Started(3000, (6, []));
         Record.skin_club_n = 1;
         Shop.Buy_Skin();
         Assert.Equal(3000, Balances.Of(Currency.ClubTokens));
