@@ -70,6 +70,8 @@ public static class SpriteArt
         ["standing"] = new StandingArt(),
         ["credits"] = new CreditArt(),
         ["club"] = new ClubArt(),
+        ["battlecard"] = new BattleCardArt(),
+        ["clubshop"] = new ClubShopArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -1,8 +1,10 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.BattleCard;
 using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Club;
+using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
@@ -58,6 +60,8 @@ public static class GameScreens
         RatingScreen.Register,
         HeroCreditScreen.Register,
         ClubScreens.Register,
+        BattleCardScreen.Register,
+        ClubShopScreen.Register,
         ScreensToCome.Register,
     ];
 }

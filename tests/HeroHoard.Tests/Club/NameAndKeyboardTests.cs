@@ -20,23 +20,23 @@ public sealed class NameAndKeyboardTests : IDisposable
         var s = Save.save;
         s.openFreeIcon = [.. Enumerable.Repeat(false, StaticData.freeIconCount)];
         s.openHyper = [.. Enumerable.Repeat(false, 85)];
-        Assert.True(Name_panel.IsIconUnlocked(0));
-        Assert.True(Name_panel.IsIconUnlocked(15));
-        Assert.False(Name_panel.IsIconUnlocked(17));
-        Assert.False(Name_panel.IsIconUnlocked(152));
+        Assert.True(ProfileIcons.IsUnlocked(0));
+        Assert.True(ProfileIcons.IsUnlocked(15));
+        Assert.False(ProfileIcons.IsUnlocked(17));
+        Assert.False(ProfileIcons.IsUnlocked(152));
 
         s.list_hero.Add(new Hero { id = 26, power_lv = 1, skin_open = [0, 9] });
         s.list_hero.Add(new Hero { id = 12, power_lv = 1, skin_open = [0], addRewardMaster = [.. Enumerable.Range(0, 9).Select(i => i == 7)] });
         s.openFreeIcon[5] = true;
         s.openHyper[StaticData.hyperIndex[2]] = true;
-        Assert.True(Name_panel.IsIconUnlocked(17));
-        Assert.False(Name_panel.IsIconUnlocked(16));
-        Assert.True(Name_panel.IsIconUnlocked(152));
-        Assert.True(Name_panel.IsIconUnlocked(StaticData.indexFreeIcon + 5));
-        Assert.False(Name_panel.IsIconUnlocked(StaticData.indexFreeIcon + 6));
-        Assert.True(Name_panel.IsIconUnlocked(StaticData.indexHyper + 2));
-        Assert.True(Name_panel.IsIconUnlocked(StaticData.indexMasterIcon + 12));
-        Assert.False(Name_panel.IsIconUnlocked(StaticData.indexMasterIcon + 26));
+        Assert.True(ProfileIcons.IsUnlocked(17));
+        Assert.False(ProfileIcons.IsUnlocked(16));
+        Assert.True(ProfileIcons.IsUnlocked(152));
+        Assert.True(ProfileIcons.IsUnlocked(StaticData.indexFreeIcon + 5));
+        Assert.False(ProfileIcons.IsUnlocked(StaticData.indexFreeIcon + 6));
+        Assert.True(ProfileIcons.IsUnlocked(StaticData.indexHyper + 2));
+        Assert.True(ProfileIcons.IsUnlocked(StaticData.indexMasterIcon + 12));
+        Assert.False(ProfileIcons.IsUnlocked(StaticData.indexMasterIcon + 26));
     }
 
     [Fact]

@@ -86,6 +86,15 @@ public static class SpriteKeys
 
     /// <summary>Club emblem <paramref name="n"/> (0–29), a shield or crest of its own.</summary>
     public static string ClubEmblem(int n) => "club/emblem/" + Num(n);
+    public const string BattleCardPlate = "battlecard/plate";
+    public const string BattleCardDefault = "battlecard/default";
+    public const string NoIcon = "battlecard/noicon";
+    public const string NoBadge = "battlecard/nobadge";
+    public const string BattleCardTabIcon = "battlecard/tab_icon";
+    public const string BattleCardTabBadge = "battlecard/tab_badge";
+    public const string BattleCardTabTitle = "battlecard/tab_title";
+    public const string ClubShopBanner = "clubshop/banner";
+    public const string ClubShopSoldOut = "clubshop/soldout";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -216,6 +225,8 @@ public static class SpriteKeys
         Leaderboard, MatchesPlayed, MatchesWon,
         CreditsMenu, CreditTabRoad, CreditTabChromo, GloryLock,
         ClubHouse,
+        BattleCardPlate, BattleCardDefault, NoIcon, NoBadge, BattleCardTabIcon, BattleCardTabBadge, BattleCardTabTitle,
+        ClubShopBanner, ClubShopSoldOut,
     ];
 
     /// <summary>

@@ -15,7 +15,6 @@ public static class ScreensToCome
         FrameOnly(screens, "varu-daily", new FrameRow(Event_manager.openVaruDaily_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "special-offer", new FrameRow(Event_manager.openSpecialOffer_event, ScreenFrame.Full.WithCounters(Currency.Gems, Currency.Seasonal)));
         FrameOnly(screens, "send", new FrameRow(Event_manager.open_send_panel_event, ScreenFrame.NoBar));
-        FrameOnly(screens, "battle-card", new FrameRow(Event_manager.openBattleCard_event, ScreenFrame.NoBar));
         FrameOnly(screens, "holiday-gift", new FrameRow(Event_manager.openHolidayGift_event, ScreenFrame.NoBar));
         FrameOnly(screens, "angel-demon-book", new FrameRow(Event_manager.openAngelDemonBook_event, ScreenFrame.NoBar));
         FrameOnly(screens, "angel-demon-daily", new FrameRow(Event_manager.openAngleDemonDaily_event, ScreenFrame.NoBar));

@@ -95,7 +95,7 @@ public sealed class Name_panel : Panel
         for (var i = 0; i < icon_mass.ChildCount; i++)
         {
             var cell = icon_mass.GetChild(i);
-            var open = IsIconUnlocked(i);
+            var open = ProfileIcons.IsUnlocked(i);
             var image = cell.GetComponent<Image>();
             if (image != null)
             {
@@ -107,45 +107,6 @@ public sealed class Name_panel : Panel
                 button.Interactable = open;
             }
         }
-    }
-
-    /// <summary>Whether profile icon n is unlocked by what the player owns.</summary>
-    public static bool IsIconUnlocked(int n)
-    {
-        var s = Save.save;
-        if (n < 0)
-        {
-            return false;
-        }
-        if (n < StaticData.indexHeroIcon34)
-        {
-            return true;
-        }
-        if (n == StaticData.indexHeroIcon34)
-        {
-            return AddHeroHelper.CheckAddHeroSkin(34, 7);
-        }
-        if (n == StaticData.indexHeroIcon26)
-        {
-            return AddHeroHelper.CheckAddHeroSkin(26, 8) || AddHeroHelper.CheckAddHeroSkin(26, 9) || AddHeroHelper.CheckAddHeroSkin(26, 10);
-        }
-        if (n < StaticData.indexHyper)
-        {
-            var i = n - StaticData.indexFreeIcon;
-            return s.openFreeIcon != null && i < s.openFreeIcon.Count && s.openFreeIcon[i];
-        }
-        if (n < StaticData.indexHeroIcon)
-        {
-            var i = n - StaticData.indexHyper;
-            return i < StaticData.hyperIndex.Length && s.openHyper != null && StaticData.hyperIndex[i] < s.openHyper.Count
-                && s.openHyper[StaticData.hyperIndex[i]];
-        }
-        if (n < StaticData.indexMasterIcon)
-        {
-            return AddHeroHelper.CheckAddHeroSkin(n - StaticData.indexHeroIcon, 0);
-        }
-        var hero = s.list_hero.Find(h => h.id == n - StaticData.indexMasterIcon);
-        return hero != null && hero.addRewardMaster.Length > 7 && hero.addRewardMaster[7];
     }
 
     /// <summary>Moves the selection frame onto icon n.</summary>
