@@ -1,6 +1,7 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.ClubShop;
+using HeroHoard.Game.Features.Shop;
 using HeroHoard.Game.Host;
 using Xunit;
 
@@ -116,12 +117,22 @@ public sealed class ClubShopTests : IDisposable
         Assert.Equal(Text("Info.NoHero"), Assert.Single(_infos));
     }
 
-    [Fact]
-    public void A_club_skin_already_owned_is_marked_bought_without_charging_and_the_other_is_offered()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_club_skin_already_owned_is_marked_bought_without_charging_and_the_other_is_offered(bool mainShop)
     {
         Started(2500, (6, [8]));
         Record.skin_club_n = 0;
-        Shop.Buy_Skin();
+        if (mainShop)
+        {
+            // The main shop sells the same skin and must agree.
+            ShopScreen.Panel!.BuyClubSkin();
+        }
+        else
+        {
+            Shop.Buy_Skin();
+        }
         Assert.Equal(2500, Balances.Of(Currency.ClubTokens));
         Assert.True(Record.buy_club_skin[0]);
         Assert.Equal(1, ClubSkins.OnOffer);

@@ -15,6 +15,9 @@ public enum ClubSkinBuy
     /// <summary>The lock of paid actions was held: the tap counts for nothing.</summary>
     Locked,
 
+    /// <summary>The player already had the skin on offer: it is marked bought, for nothing, and the other one offered.</summary>
+    AlreadyOwned,
+
     Bought,
 }
 
@@ -100,7 +103,7 @@ public static class ClubSkins
 
     /// <summary>
     /// Buys the skin on offer: the tokens are taken, the skin is marked bought, granted and the other one offered.
-    /// A refusal changes nothing.
+    /// A skin the player already has (won elsewhere) is marked bought without charging. A refusal changes nothing.
     /// </summary>
     public static ClubSkinBuy Buy()
     {
@@ -108,12 +111,22 @@ public static class ClubSkins
         {
             return ClubSkinBuy.SoldOut;
         }
+        var n = OnOffer;
+        var (hero, skin) = Offer(n);
+        if (AddHeroHelper.CheckAddHeroSkin(hero, skin))
+        {
+            if (n < Save.save.buy_club_skin.Length)
+            {
+                Save.save.buy_club_skin[n] = true;
+            }
+            Advance();
+            Save.RequestWrite();
+            return ClubSkinBuy.AlreadyOwned;
+        }
         if (!Balances.CanPay(Currency.ClubTokens, Price))
         {
             return ClubSkinBuy.ShortOfTokens;
         }
-        var n = OnOffer;
-        var (hero, skin) = Offer(n);
         if (!AddHeroHelper.CheckAddHeroSkin(hero, 0))
         {
             return ClubSkinBuy.NoHero;

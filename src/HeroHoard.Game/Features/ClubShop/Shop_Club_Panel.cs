@@ -228,17 +228,6 @@ public sealed class Shop_Club_Panel : Behaviour
         {
             return;
         }
-        var n = ClubSkins.OnOffer;
-        var (hero, skin) = ClubSkins.Offer(n);
-        if (AddHeroHelper.CheckAddHeroSkin(hero, skin))
-        {
-            Record.buy_club_skin[n] = true;
-            ClubSkins.Advance();
-            Save.RequestWrite();
-            ShowSkin();
-            ShowBalances();
-            return;
-        }
         switch (ClubSkins.Buy())
         {
             case ClubSkinBuy.ShortOfTokens:
@@ -247,7 +236,7 @@ public sealed class Shop_Club_Panel : Behaviour
             case ClubSkinBuy.NoHero:
                 Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.NoHero"));
                 break;
-            case ClubSkinBuy.Bought:
+            case ClubSkinBuy.Bought or ClubSkinBuy.AlreadyOwned:
                 Save.RequestWrite();
                 ShowSkin();
                 ShowBalances();

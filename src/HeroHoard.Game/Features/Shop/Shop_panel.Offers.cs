@@ -114,7 +114,7 @@ public sealed partial class Shop_panel
             case ClubSkinBuy.NoHero:
                 Event_manager.info_event?.Invoke(LocalizationHandler.Get("Info.NoHero"));
                 break;
-            case ClubSkinBuy.Bought:
+            case ClubSkinBuy.Bought or ClubSkinBuy.AlreadyOwned:
                 Save.RequestWrite();
                 ShowClubSkin();
                 Marks();
