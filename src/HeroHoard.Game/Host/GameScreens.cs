@@ -1,6 +1,7 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
@@ -48,6 +49,7 @@ public static class GameScreens
         MutationScreens.Register,
         PassScreen.Register,
         ShopScreen.Register,
+        CalendarScreens.Register,
         AdScreen.Register,
         QuestScreens.Register,
         ScreensToCome.Register,

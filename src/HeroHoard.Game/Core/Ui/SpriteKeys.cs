@@ -60,6 +60,15 @@ public static class SpriteKeys
     public const string ShopArrowLeft = "shop/arrow_left";
     public const string ShopArrowRight = "shop/arrow_right";
 
+    // The calendars: the main screen's gift button, a day's plate (waiting to be claimed: lit), the claimed stamp,
+    // and the holiday theme (its ornament and the banner behind the shop tile and the pop-up's title).
+    public const string CalendarGift = "calendar/gift";
+    public const string CalendarDay = "calendar/day";
+    public const string CalendarDayOpen = "calendar/day_open";
+    public const string CalendarClaimed = "calendar/claimed";
+    public const string HolidayOrnament = "calendar/holiday";
+    public const string HolidayBanner = "calendar/holiday_banner";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -186,6 +195,7 @@ public static class SpriteKeys
         MutationLook, HyperLook, HyperCharge,
         AnyHero, PassGadget, PassStarPower, PassClaimed,
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
+        CalendarGift, CalendarDay, CalendarDayOpen, CalendarClaimed, HolidayOrnament, HolidayBanner,
     ];
 
     /// <summary>

@@ -26,10 +26,8 @@ public static class ScreensToCome
         FrameOnly(screens, "club-name", new FrameRow(Event_manager.open_name_club_panel_event, ScreenFrame.NoBar));
         FrameOnly(screens, "battle-card", new FrameRow(Event_manager.openBattleCard_event, ScreenFrame.NoBar));
         FrameOnly(screens, "global-glory", new FrameRow(Event_manager.openGlobalGlory_event, ScreenFrame.NoBar));
-        FrameOnly(screens, "holiday-gift", new FrameRow(Event_manager.openHolidayGift_event, ScreenFrame.NoBar));
         FrameOnly(screens, "angel-demon-book", new FrameRow(Event_manager.openAngelDemonBook_event, ScreenFrame.NoBar));
         FrameOnly(screens, "angel-demon-daily", new FrameRow(Event_manager.openAngleDemonDaily_event, ScreenFrame.NoBar));
-        FrameOnly(screens, "daily-reward", new FrameRow(Event_manager.openDailyReward_event, new ScreenFrame(FrameShow.Show, FrameShow.Hide, FrameShow.Hide)));
         FrameOnly(screens, "hero-credit",
             new FrameRow(Event_manager.openHeroForCredit_event, backAndBar.WithCounters(Currency.Gems)),
             new FrameRow(Event_manager.closeHeroForCreditFull_event, backAndBar),

@@ -1,0 +1,71 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+
+namespace HeroHoard.Game.Features.Calendars;
+
+/// <summary>
+/// The two gift calendars: the daily calendar's screen with its gift button on the main screen, the holiday
+/// calendar's card, and the holiday tile the shop shows.
+/// </summary>
+public static partial class CalendarScreens
+{
+    public const string DailyId = "daily-reward";
+    public const string HolidayId = "holiday-gift";
+
+    /// <summary>The holiday tile's name among the parts; the shop asks for it by this name.</summary>
+    public const string HolidayTilePart = "holiday-gift-tile";
+
+    public static void Register(ScreenRegistry screens)
+    {
+        screens.Add(new ScreenEntry(DailyId)
+        {
+            Build = b => BuildDaily(b.Layer, b.Screens),
+            Open = () => Daily?.Open(),
+            Frame = [new(Event_manager.openDailyReward_event, new ScreenFrame(FrameShow.Show, FrameShow.Hide, FrameShow.Hide))],
+            Tour = DailyTour,
+        });
+        screens.Add(new ScreenEntry(HolidayId)
+        {
+            Build = b => BuildHoliday(b.Layer),
+            Open = () => Holiday?.Open(),
+            Frame = [new(Event_manager.openHolidayGift_event, ScreenFrame.NoBar)],
+            Tour = HolidayTour,
+        });
+        screens.AddPart(HolidayTilePart, BuildTile);
+    }
+
+    public static DailyRewardTimer? Daily { get; private set; }
+
+    public static HolidayGiftPanel? Holiday { get; private set; }
+
+    /// <summary>The rewards of both calendars.</summary>
+    private static CalendarSheet Sheet => CalendarSheet.Shipped;
+
+    /// <summary>A day cell's plate: its picture, the day's name, the reward's picture and caption.</summary>
+    private static (Node Cell, Node Face, Image Plate, Text Day) Cell(Node parent, int day, RectF rect, CalendarReward reward)
+    {
+        var cell = parent.Add("Day_" + (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), rect);
+        cell.AddComponent(new Image(new Rgba(0, 0, 0, 0)) { Shape = ImageShape.Rectangle });
+        cell.AddComponent(new Button());
+        cell.AddComponent(new Animator().WithCommonStates());
+        var face = cell.Add("Face", new RectF(0, 0, rect.W, rect.H));
+        var plate = Ui.Picture(face, "Plate", new RectF(0, 0, rect.W, rect.H), SpriteKeys.CalendarDay).GetRequired<Image>();
+        var dayText = Ui.Label(face, "Day", new RectF(10, 8, rect.W - 20, 54), "", Theme.SmallSize - 6, TextAlign.Center, Theme.Gold);
+        var size = Math.Min(rect.W - 80, rect.H - 150);
+        Ui.Picture(face, "Picture", new RectF((rect.W - size) / 2, 62, size, size), CalendarPictures.Of(reward));
+        var caption = Ui.Label(face, "Amount", new RectF(12, 66 + size, rect.W - 24, 52), CalendarPictures.Caption(reward), Theme.SmallSize - 4);
+        caption.Node.AddComponent(new CalendarCaption { reward = reward, text = caption });
+        return (cell, face, plate, dayText);
+    }
+
+    /// <summary>The veil and stamp over a claimed day.</summary>
+    private static Node Claimed(Node cell, RectF rect)
+    {
+        var block = cell.Add("Claimed", new RectF(0, 0, rect.W, rect.H));
+        block.AddComponent(new Image(new Rgba(10, 6, 30, 150)) { CornerRadius = 30, RaycastTarget = false });
+        var size = Math.Min(rect.W, rect.H) * 0.6f;
+        Ui.Picture(block, "Stamp", new RectF((rect.W - size) / 2, (rect.H - size) / 2, size, size), SpriteKeys.CalendarClaimed);
+        block.SetActive(false);
+        return block;
+    }
+}
