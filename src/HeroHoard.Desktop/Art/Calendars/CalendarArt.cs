@@ -150,8 +150,8 @@ public sealed class CalendarArt : ISpriteArt
         var w = Shape(p);
         p.RoundRect(1, 1, w - 2, 98, 14, Paint.Rgb(0x2A4AC0), Paint.Rgb(0x1A1E6A), 2.4f);
         // Snowy hills along the bottom.
-        p.Ellipse(w * 0.2f, 104, w * 0.3f, 18, Paint.Rgb(0xE8F4FF, 200));
-        p.Ellipse(w * 0.7f, 108, w * 0.4f, 20, Paint.Rgb(0xD0E4FF, 200));
+        p.Ellipse(w * 0.3f, 104, w * 0.22f, 12, Paint.Rgb(0xE8F4FF, 200));
+        p.Ellipse(w * 0.7f, 106, w * 0.26f, 13, Paint.Rgb(0xD0E4FF, 200));
         // Falling snow, spread by a fixed pattern so every copy looks the same.
         for (var i = 0; i < (int)(w / 6); i++)
         {
@@ -160,6 +160,8 @@ public sealed class CalendarArt : ISpriteArt
             p.Circle(x, y, 1 + (i % 3 * 0.6f), Paint.Rgb(0xFFFFFF, (byte)(110 + (i % 4 * 30))));
         }
         p.RoundRect(5, 5, w - 10, 4, 2, Paint.Rgb(0xFFFFFF, 60));
+        // The edge again, over the snow.
+        p.RoundRect(1, 1, w - 2, 98, 14, Paint.Rgb(0x000000, 0), null, 2.4f);
     }
 
     private static void Flake(Paint p, float cx, float cy, float r, Color colour)

@@ -52,10 +52,8 @@ public static partial class CalendarScreens
             cell.AddComponent(new New_Button { onClick = day.AddReward });
             if (marker == null)
             {
-                marker = Ui.Panel(cell, "Timer", new RectF(8, rect.H - 66, rect.W - 16, 58), Theme.PanelFillDark, null, 29);
-                marker.GetRequired<Image>().OutlineWidth = 4;
-                marker.GetRequired<Image>().RaycastTarget = false;
-                screen.timerText = Ui.Label(marker, "Text", new RectF(6, 0, rect.W - 28, 58), "", Theme.SmallSize - 12, TextAlign.Center, Theme.Gold);
+                screen.timerText = Marker(cell, rect);
+                marker = screen.timerText.Node.Parent;
             }
         }
         screen.timerTransform = marker;

@@ -5,10 +5,10 @@ namespace HeroHoard.Game.Features.Calendars;
 
 public static partial class CalendarScreens
 {
-    public static readonly RectF HolidayCard = new(40, 250, Runtime.CanvasWidth - 80, 1560);
-    public const float HolidayGridTop = 250f;
-    public const float HolidayCellHeight = 238f;
-    public const float HolidayCellGap = 18f;
+    public static readonly RectF HolidayCard = new(40, 220, Runtime.CanvasWidth - 80, 1670);
+    public const float HolidayGridTop = 215f;
+    public const float HolidayCellHeight = 265f;
+    public const float HolidayCellGap = 16f;
 
     /// <summary>The tile's height in the shop.</summary>
     public const float TileHeight = 330f;
@@ -29,10 +29,10 @@ public static partial class CalendarScreens
             }
         });
         screen.panel = view;
-        var banner = body.Add("Banner", new RectF(40, 80, card.W - 80, 150));
+        var banner = body.Add("Banner", new RectF(40, 72, card.W - 80, 128));
         Ui.Picture(banner, "Back", new RectF(0, 0, banner.Rect.W, banner.Rect.H), SpriteKeys.HolidayBanner);
-        Ui.Picture(banner, "Ornament", new RectF(14, 5, 140, 140), SpriteKeys.HolidayOrnament);
-        screen.timerFullText = Ui.Label(banner, "Ends", new RectF(170, 0, banner.Rect.W - 190, 150), "", Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        Ui.Picture(banner, "Ornament", new RectF(14, 4, 120, 120), SpriteKeys.HolidayOrnament);
+        screen.timerFullText = Ui.Label(banner, "Ends", new RectF(150, 0, banner.Rect.W - 170, 128), "", Theme.SmallSize, TextAlign.Left, Theme.Gold);
 
         var mass = body.Add("Days", new RectF(40, HolidayGridTop, card.W - 80, 5 * (HolidayCellHeight + HolidayCellGap)));
         screen.rewardMass = mass;
@@ -43,34 +43,25 @@ public static partial class CalendarScreens
             var reward = Sheet.Day(CalendarKind.Holiday, d);
             var rect = new RectF((d % Columns) * (width + HolidayCellGap), (d / Columns) * (HolidayCellHeight + HolidayCellGap), width, HolidayCellHeight);
             var (cell, face, plate, dayText) = Cell(mass, d, rect, reward);
-            plate.Sprite = SpriteKeys.CalendarDayOpen;
             var gift = new HolidayGift
             {
                 id = d, typeReward = reward.Kind, countReward = reward.Value, addInfo = reward.Extra,
-                dayText = dayText, animator = Glow(face, 0.03f),
+                dayText = dayText, plate = plate, animator = Glow(face, 0.03f),
             };
             var claim = Ui.Panel(face, "Claim", new RectF(rect.W - 74, -12, 82, 82), Theme.Claim, Theme.ClaimBottom, 41);
             claim.GetRequired<Image>().OutlineWidth = 5;
             claim.GetRequired<Image>().RaycastTarget = false;
             Ui.Picture(claim, "Icon", new RectF(12, 10, 58, 58), SpriteKeys.ShopGift);
             gift.button = claim;
-            var locked = cell.Add("Locked", new RectF(0, 0, rect.W, rect.H));
-            locked.AddComponent(new Image(new Rgba(20, 12, 50, 170)) { CornerRadius = 30, RaycastTarget = false });
-            Ui.Picture(locked, "Lock", new RectF((rect.W - 90) / 2, (rect.H - 90) / 2, 90, 90), SpriteKeys.Lock);
-            gift.dayBlockText = Ui.Label(locked, "Day", new RectF(10, 8, rect.W - 20, 54), "", Theme.SmallSize - 6, TextAlign.Center, Theme.TextMuted);
+            // A day still to come shows its reward, with a lock in its corner.
+            var locked = cell.Add("Locked", new RectF(rect.W - 70, -10, 76, 76));
+            Ui.Picture(locked, "Lock", new RectF(0, 0, 76, 76), SpriteKeys.Lock);
             gift.locked = locked;
             gift.received = Claimed(cell, rect);
             cell.AddComponent(gift);
             cell.AddComponent(new New_Button { onClick = gift.AddReward });
-            if (marker == null)
-            {
-                var pill = Ui.Panel(cell, "Timer", new RectF(8, rect.H - 64, rect.W - 16, 56), Theme.PanelFillDark, null, 28);
-                pill.GetRequired<Image>().OutlineWidth = 4;
-                pill.GetRequired<Image>().RaycastTarget = false;
-                marker = Ui.Label(pill, "Text", new RectF(6, 0, rect.W - 28, 56), "", Theme.SmallSize - 14, TextAlign.Center, Theme.Gold);
-            }
+            marker ??= Marker(cell, rect);
         }
-        // The countdown moves with its pill.
         screen.timerText = marker;
         Holiday = holder.AddComponent(screen);
     }

@@ -41,6 +41,18 @@ public static partial class CalendarScreens
     /// <summary>The rewards of both calendars.</summary>
     private static CalendarSheet Sheet => CalendarSheet.Shipped;
 
+    /// <summary>The strip at the foot of a cell where the countdown to that day sits.</summary>
+    public const float MarkerRoom = 58f;
+
+    /// <summary>The countdown pill, placed at the foot of the first day's cell (the calendar moves it on).</summary>
+    private static Text Marker(Node cell, RectF rect)
+    {
+        var pill = Ui.Panel(cell, "Timer", new RectF(8, rect.H - MarkerRoom, rect.W - 16, MarkerRoom - 8), Theme.PanelFillDark, null, 27);
+        pill.GetRequired<Image>().OutlineWidth = 4;
+        pill.GetRequired<Image>().RaycastTarget = false;
+        return Ui.Label(pill, "Text", new RectF(6, 0, rect.W - 28, MarkerRoom - 8), "", Theme.SmallSize - 12, TextAlign.Center, Theme.Gold);
+    }
+
     /// <summary>A day cell's plate: its picture, the day's name, the reward's picture and caption.</summary>
     private static (Node Cell, Node Face, Image Plate, Text Day) Cell(Node parent, int day, RectF rect, CalendarReward reward)
     {
@@ -50,10 +62,11 @@ public static partial class CalendarScreens
         cell.AddComponent(new Animator().WithCommonStates());
         var face = cell.Add("Face", new RectF(0, 0, rect.W, rect.H));
         var plate = Ui.Picture(face, "Plate", new RectF(0, 0, rect.W, rect.H), SpriteKeys.CalendarDay).GetRequired<Image>();
-        var dayText = Ui.Label(face, "Day", new RectF(10, 8, rect.W - 20, 54), "", Theme.SmallSize - 6, TextAlign.Center, Theme.Gold);
-        var size = Math.Min(rect.W - 80, rect.H - 150);
-        Ui.Picture(face, "Picture", new RectF((rect.W - size) / 2, 62, size, size), CalendarPictures.Of(reward));
-        var caption = Ui.Label(face, "Amount", new RectF(12, 66 + size, rect.W - 24, 52), CalendarPictures.Caption(reward), Theme.SmallSize - 4);
+        var dayText = Ui.Label(face, "Day", new RectF(10, 6, rect.W - 20, 50), "", Theme.SmallSize - 6, TextAlign.Center, Theme.Gold);
+        // Under the caption stays room for the countdown pill of the next day.
+        var size = Math.Min(rect.W - 80, rect.H - MarkerRoom - 106);
+        Ui.Picture(face, "Picture", new RectF((rect.W - size) / 2, 54, size, size), CalendarPictures.Of(reward));
+        var caption = Ui.Label(face, "Amount", new RectF(12, 54 + size, rect.W - 24, 46), CalendarPictures.Caption(reward), Theme.SmallSize - 6);
         caption.Node.AddComponent(new CalendarCaption { reward = reward, text = caption });
         return (cell, face, plate, dayText);
     }

@@ -17,7 +17,9 @@ public sealed class HolidayGift : Behaviour
     public int id;
 
     public Text? dayText;
-    public Text? dayBlockText;
+
+    /// <summary>The day's plate: lit while the day waits.</summary>
+    public Image? plate;
 
     /// <summary>The mark of a claimed day.</summary>
     public Node? received;
@@ -45,14 +47,13 @@ public sealed class HolidayGift : Behaviour
         button?.SetActive(waiting);
         locked?.SetActive(!unlocked);
         received?.SetActive(unlocked && claimed);
-        var day = CalendarPictures.DayName(id + 1);
+        if (plate != null)
+        {
+            plate.Sprite = waiting ? SpriteKeys.CalendarDayOpen : SpriteKeys.CalendarDay;
+        }
         if (dayText != null)
         {
-            dayText.Value = day;
-        }
-        if (dayBlockText != null)
-        {
-            dayBlockText.Value = day;
+            dayText.Value = CalendarPictures.DayName(id + 1);
         }
     }
 

@@ -44,9 +44,9 @@ public sealed class HolidayGiftPanel : Panel
         {
             reward = [.. rewardMass.Children.Select(c => c.GetComponent<HolidayGift>()).OfType<HolidayGift>()];
         }
-        if (timerText != null)
+        if (timerText?.Node.Parent is { } pill)
         {
-            timerPosition = timerText.Node.Rect;
+            timerPosition = pill.Rect;
         }
         Listen(Event_manager.addHolidayGift_event, AddReward);
         Listen(Event_manager.openShop_event, StartTimer);
@@ -108,6 +108,7 @@ public sealed class HolidayGiftPanel : Panel
         if (timerText != null)
         {
             timerText.Value = Record.stopTimerHolidayGift ? "" : LocalizationHandler.Get("Shop.Timer") + " " + time;
+            CheckDay();
         }
         if (timerFullText != null)
         {
@@ -133,8 +134,9 @@ public sealed class HolidayGiftPanel : Panel
             return;
         }
         var day = HolidayCalendar.FirstLocked(Record);
-        var marker = timerText.Node;
-        if (day < 0 || day >= reward.Count)
+        // The pill around the text moves; while the calendar is halted it has no countdown to show.
+        var marker = timerText.Node.Parent ?? timerText.Node;
+        if (day < 0 || day >= reward.Count || Record.stopTimerHolidayGift)
         {
             marker.SetActive(false);
             return;
