@@ -70,10 +70,13 @@ public sealed class DailyRewardTimer : Panel
         }
     }
 
-    /// <summary>While halted, each claim may be the last one, which starts the calendar over.</summary>
+    /// <summary>
+    /// While halted, each claim may be the last one, which starts the calendar over. A claim is only made on this
+    /// screen, but the reward panel it opens may already cover it, so the check does not ask whether it is shown.
+    /// </summary>
     private void OnClaim()
     {
-        if (IsShown && Record.stopTimerDailyReward)
+        if (Record.stopTimerDailyReward)
         {
             Show(DailyCalendar.CheckFullReward(Record));
         }
