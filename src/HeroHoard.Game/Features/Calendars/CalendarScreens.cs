@@ -68,6 +68,11 @@ public static partial class CalendarScreens
         Ui.Picture(face, "Picture", new RectF((rect.W - size) / 2, 54, size, size), CalendarPictures.Of(reward));
         var caption = Ui.Label(face, "Amount", new RectF(12, 54 + size, rect.W - 24, 46), CalendarPictures.Caption(reward), Theme.SmallSize - 6);
         caption.Node.AddComponent(new CalendarCaption { reward = reward, text = caption });
+        if (day == CalendarSheet.Days - 1)
+        {
+            // The last day holds the calendar's best reward: a star marks it.
+            Ui.Picture(face, "Best", new RectF(-12, -12, 72, 72), SpriteKeys.StarPoints);
+        }
         return (cell, face, plate, dayText);
     }
 

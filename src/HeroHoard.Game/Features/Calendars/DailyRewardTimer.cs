@@ -27,9 +27,6 @@ public sealed class DailyRewardTimer : Panel
 
     private static Save_json Record => Save.save;
 
-    /// <summary>Raised after each step that changed what the calendar shows (the main screen's badge follows it).</summary>
-    public static Signal Changed { get; } = new();
-
     public void Open() => Open(CloseType.closeLast);
 
     protected override void Awake()
@@ -80,7 +77,6 @@ public sealed class DailyRewardTimer : Panel
         {
             Show(DailyCalendar.CheckFullReward(Record));
         }
-        Changed.Invoke();
     }
 
     /// <summary>One step of the counting calendar, then the countdown text.</summary>
@@ -119,7 +115,6 @@ public sealed class DailyRewardTimer : Panel
             }
         }
         haltedNote?.SetActive(Record.stopTimerDailyReward);
-        Changed.Invoke();
     }
 
     /// <summary>The marker sits on the first locked day; with none left it hides.</summary>
