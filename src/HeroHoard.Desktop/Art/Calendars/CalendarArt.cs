@@ -150,8 +150,8 @@ public sealed class CalendarArt : ISpriteArt
         var w = Shape(p);
         p.RoundRect(1, 1, w - 2, 98, 14, Paint.Rgb(0x2A4AC0), Paint.Rgb(0x1A1E6A), 2.4f);
         // Snowy hills along the bottom.
-        p.Ellipse(w * 0.3f, 104, w * 0.22f, 12, Paint.Rgb(0xE8F4FF, 200));
-        p.Ellipse(w * 0.7f, 106, w * 0.26f, 13, Paint.Rgb(0xD0E4FF, 200));
+        Hill(p, w * 0.3f, w * 0.22f, 9, Paint.Rgb(0xE8F4FF, 200));
+        Hill(p, w * 0.7f, w * 0.26f, 7, Paint.Rgb(0xD0E4FF, 200));
         // Falling snow, spread by a fixed pattern so every copy looks the same.
         for (var i = 0; i < (int)(w / 6); i++)
         {
@@ -162,6 +162,19 @@ public sealed class CalendarArt : ISpriteArt
         p.RoundRect(5, 5, w - 10, 4, 2, Paint.Rgb(0xFFFFFF, 60));
         // The edge again, over the snow.
         p.RoundRect(1, 1, w - 2, 98, 14, Paint.Rgb(0x000000, 0), null, 2.4f);
+    }
+
+    /// <summary>A snowy hill standing on the banner's lower edge, inside its outline.</summary>
+    private static void Hill(Paint p, float cx, float rx, float height, Color colour)
+    {
+        const float Foot = 97f;
+        Span<Vector2> arc = stackalloc Vector2[17];
+        for (var i = 0; i < arc.Length; i++)
+        {
+            var a = MathF.PI + (i * MathF.PI / (arc.Length - 1));
+            arc[i] = new Vector2(cx + (rx * MathF.Cos(a)), Foot + (height * MathF.Sin(a)));
+        }
+        p.Polygon(arc, colour);
     }
 
     private static void Flake(Paint p, float cx, float cy, float r, Color colour)

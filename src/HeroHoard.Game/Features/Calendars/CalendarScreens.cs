@@ -81,7 +81,7 @@ public static partial class CalendarScreens
     {
         var block = cell.Add("Claimed", new RectF(0, 0, rect.W, rect.H));
         block.AddComponent(new Image(new Rgba(10, 6, 30, 150)) { CornerRadius = 30, RaycastTarget = false });
-        var size = Math.Min(rect.W, rect.H) * 0.6f;
+        var size = Math.Min(rect.W, rect.H) * 0.5f;
         Ui.Picture(block, "Stamp", new RectF((rect.W - size) / 2, (rect.H - size) / 2, size, size), SpriteKeys.CalendarClaimed);
         block.SetActive(false);
         return block;
