@@ -66,6 +66,7 @@ public static class SpriteArt
         ["pass"] = new PassArt(),
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
+        ["calendar"] = new CalendarArt(),
         ["planet"] = new PlanetArt(),
         ["standing"] = new StandingArt(),
         ["credits"] = new CreditArt(),

@@ -5,6 +5,7 @@ using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Club;
 using HeroHoard.Game.Features.ClubShop;
+using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
@@ -53,6 +54,7 @@ public static class GameScreens
         MutationScreens.Register,
         PassScreen.Register,
         ShopScreen.Register,
+        CalendarScreens.Register,
         AdScreen.Register,
         QuestScreens.Register,
         StatisticsScreen.Register,

@@ -275,6 +275,18 @@ public sealed class NewGame : Behaviour, Initialization
         }
         s.game_play_count = Math.Clamp(s.game_play_count, 1, s.multiplier_max_count);
 
+        // A halted calendar waits for the claim of a day that is unlocked and unclaimed; halted with no such day (an
+        // edited file) it would wait for good, so it counts again.
+        if (s.stopTimerDailyReward && !(Array.TrueForAll(s.dailyReward, d => d) && !Array.TrueForAll(s.addDailyReward, c => c)))
+        {
+            s.stopTimerDailyReward = false;
+        }
+        if (s.stopTimerHolidayGift && !Array.TrueForAll(s.addHolidayGift, c => c)
+            && !s.holidayGift.Where((unlocked, d) => unlocked && !s.addHolidayGift[d]).Any())
+        {
+            s.stopTimerHolidayGift = false;
+        }
+
         s.booty_count = Math.Max(0, s.booty_count);
         foreach (var hero in s.list_hero)
         {

@@ -95,6 +95,14 @@ public static class SpriteKeys
     public const string BattleCardTabTitle = "battlecard/tab_title";
     public const string ClubShopBanner = "clubshop/banner";
     public const string ClubShopSoldOut = "clubshop/soldout";
+    // The calendars: the main screen's gift button, a day's plate (waiting to be claimed: lit), the claimed stamp,
+    // and the holiday theme (its ornament and the banner behind the shop tile and the pop-up's title).
+    public const string CalendarGift = "calendar/gift";
+    public const string CalendarDay = "calendar/day";
+    public const string CalendarDayOpen = "calendar/day_open";
+    public const string CalendarClaimed = "calendar/claimed";
+    public const string HolidayOrnament = "calendar/holiday";
+    public const string HolidayBanner = "calendar/holiday_banner";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -227,6 +235,7 @@ public static class SpriteKeys
         ClubHouse,
         BattleCardPlate, BattleCardDefault, NoIcon, NoBadge, BattleCardTabIcon, BattleCardTabBadge, BattleCardTabTitle,
         ClubShopBanner, ClubShopSoldOut,
+        CalendarGift, CalendarDay, CalendarDayOpen, CalendarClaimed, HolidayOrnament, HolidayBanner,
     ];
 
     /// <summary>

@@ -10,6 +10,10 @@ public static partial class ShopScreen
     public const float ButtonHeight = 110f;
     public const float MarkSize = 70f;
 
+    /// <summary>The holiday calendar's tile among the gifts: the part's name (the calendars register it) and its height.</summary>
+    public const string HolidayTilePart = "holiday-gift-tile";
+    public const float HolidayTileHeight = 330f;
+
     private static readonly Rgba Veil = new(10, 6, 30, 170);
     private static readonly Rgba ClubFill = new(150, 40, 120);
     private static readonly Rgba ClubBottom = new(80, 20, 80);
@@ -121,7 +125,10 @@ public static partial class ShopScreen
         var label = FreeButton(zombie, width, TileHeight, screen.FreeZombieBox);
         label.Node.AddComponent(new LocalizedText { key = "Shop.Free", text = label });
         screen.freeZombieBox = zombie;
-        return TileHeight;
+
+        // The holiday calendar's tile under the gifts, when the calendars are there to provide it.
+        var holiday = ScreenRegistry.BuildPart(HolidayTilePart, section, new RectF(Margin, HeadingHeight + TileHeight + TileGap, Width, HolidayTileHeight));
+        return holiday == null ? TileHeight : TileHeight + TileGap + HolidayTileHeight;
     }
 
     /// <summary>The ticket pack: five a refill, then a countdown to the next five.</summary>
