@@ -66,6 +66,7 @@ public static class SpriteArt
         ["pass"] = new PassArt(),
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
+        ["promo"] = new PromoArt(),
         ["planet"] = new PlanetArt(),
     };
 

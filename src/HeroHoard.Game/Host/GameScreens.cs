@@ -11,6 +11,7 @@ using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Mutations;
 using HeroHoard.Game.Features.Pass;
 using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Promo;
 using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Shop;
@@ -50,6 +51,7 @@ public static class GameScreens
         ShopScreen.Register,
         AdScreen.Register,
         QuestScreens.Register,
+        PromoScreen.Register,
         ScreensToCome.Register,
     ];
 }

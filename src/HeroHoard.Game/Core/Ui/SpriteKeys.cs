@@ -60,6 +60,14 @@ public static class SpriteKeys
     public const string ShopArrowLeft = "shop/arrow_left";
     public const string ShopArrowRight = "shop/arrow_right";
 
+    // The promo codes: the menu entry's ticket, the panel's header and the four page buttons.
+    public const string PromoTicket = "promo/ticket";
+    public const string PromoHeader = "promo/header";
+    public const string PromoClips = "promo/clips";
+    public const string PromoPhotos = "promo/photos";
+    public const string PromoChannel = "promo/channel";
+    public const string PromoVideos = "promo/videos";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -186,6 +194,7 @@ public static class SpriteKeys
         MutationLook, HyperLook, HyperCharge,
         AnyHero, PassGadget, PassStarPower, PassClaimed,
         ShopStall, ShopGift, ShopOk, ShopArrowLeft, ShopArrowRight,
+        PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
     ];
 
     /// <summary>

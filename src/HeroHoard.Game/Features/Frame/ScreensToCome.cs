@@ -11,7 +11,6 @@ public static class ScreensToCome
     public static void Register(ScreenRegistry screens)
     {
         ScreenFrame backAndBar = new(FrameShow.Show, FrameShow.Hide, FrameShow.Show);
-        FrameOnly(screens, "promocode", new FrameRow(Event_manager.open_promocode_panel_event, ScreenFrame.Full));
         FrameOnly(screens, "varu-shop", new FrameRow(Event_manager.openVaruShop_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "varu-daily", new FrameRow(Event_manager.openVaruDaily_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "special-offer", new FrameRow(Event_manager.openSpecialOffer_event, ScreenFrame.Full.WithCounters(Currency.Gems, Currency.Seasonal)));
