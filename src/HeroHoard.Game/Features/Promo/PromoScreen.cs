@@ -53,9 +53,10 @@ public static partial class PromoScreen
         Ui.LocalLabel(view, "Hint", new RectF(Margin, FieldTop + FieldHeight + 20, Runtime.CanvasWidth - (2 * Margin), 90),
             "Promocode.Hint", Theme.SmallSize, color: Theme.TextMuted).Wrap = true;
         Lock(view, screen);
-        Links(view, browser, settings);
+        // Without page buttons the note closes up under the hint.
+        var noteTop = Links(view, browser, settings) ? NoteTop : LinksTop;
 
-        var note = Ui.Panel(view, "Note", new RectF(Margin, NoteTop, Runtime.CanvasWidth - (2 * Margin), 260), Theme.PanelFill, Theme.PanelFillDark, 40);
+        var note = Ui.Panel(view, "Note", new RectF(Margin, noteTop, Runtime.CanvasWidth - (2 * Margin), 260), Theme.PanelFill, Theme.PanelFillDark, 40);
         note.GetRequired<Image>().RaycastTarget = false;
         Ui.Picture(note, "Ticket", new RectF(30, 50, 160, 160), SpriteKeys.PromoTicket);
         Ui.LocalLabel(note, "Text", new RectF(220, 20, 700, 220), "Promocode.Days", Theme.SmallSize, TextAlign.Left).Wrap = true;
@@ -96,13 +97,13 @@ public static partial class PromoScreen
         screen.block = block;
     }
 
-    /// <summary>A button for each page settings give a safe address; with none, the heading goes too.</summary>
-    private static void Links(Node view, IBrowser browser, GameSettings settings)
+    /// <summary>A button for each page settings give a safe address; with none, the heading goes too. True when any is shown.</summary>
+    private static bool Links(Node view, IBrowser browser, GameSettings settings)
     {
         var shown = PromoLinks.Shown(settings);
         if (shown.Count == 0)
         {
-            return;
+            return false;
         }
         Ui.LocalLabel(view, "Follow", new RectF(Margin, LinksTop, Runtime.CanvasWidth - (2 * Margin), 90), "Promocode.Follow", Theme.BodySize);
         var row = (shown.Count * LinkSize) + ((shown.Count - 1) * LinkGap);
@@ -117,6 +118,7 @@ public static partial class PromoScreen
             Ui.Picture(button, "Icon", new RectF(25, 25, LinkSize - 50, LinkSize - 50), link.Sprite);
             x += LinkSize + LinkGap;
         }
+        return true;
     }
 
     /// <summary>The badge on the menu's entry: up on the badge days until the panel is opened.</summary>
