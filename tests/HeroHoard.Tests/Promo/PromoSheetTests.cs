@@ -1,5 +1,6 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Promo;
+using HeroHoard.Game.Host;
 using Xunit;
 
 namespace HeroHoard.Tests;
@@ -75,5 +76,24 @@ public sealed class PromoSheetTests
         Assert.Contains(PromoAnswer.Ended, Answers(testDay));
         // The walk through the screens types a code that works on the test day.
         Assert.Equal(PromoAnswer.Valid, PromoRules.Check(sheet, [], PromoScreen.TourCode, testDay).Answer);
+    }
+
+    [Fact]
+    public void A_broken_promo_sheet_in_the_game_folder_stops_start_up_naming_it()
+    {
+        using var game = new TestGame();
+        var data = Path.Combine(game.DataDir, "shipped");
+        Directory.CreateDirectory(data);
+        foreach (var file in Directory.GetFiles(TestGame.ShippedData))
+        {
+            File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        }
+        File.WriteAllText(Path.Combine(data, PromoSheet.Sheet), Sheet(Good, "SECOND,46054,46023,100,0,0,0,0"));
+
+        var host = new HeadlessHost(game.DataDir, gameDataDir: data);
+        var error = Assert.Throws<DataFileException>(() => host.RunUntil(() => GameHost.InMainScene, 5));
+
+        Assert.EndsWith(PromoSheet.Sheet, error.FileName, StringComparison.Ordinal);
+        Assert.Equal(("date_end", 2), (error.Field, error.Row));
     }
 }

@@ -51,7 +51,7 @@ public static partial class PromoScreen
         Ui.Picture(view, "Header", new RectF(Margin + 30, HeaderTop, Runtime.CanvasWidth - (2 * Margin) - 60, HeaderHeight), SpriteKeys.PromoHeader);
         Entry(view, screen);
         Ui.LocalLabel(view, "Hint", new RectF(Margin, FieldTop + FieldHeight + 20, Runtime.CanvasWidth - (2 * Margin), 90),
-            "Promocode.Hint", Theme.SmallSize, color: Theme.TextMuted).Wrap = true;
+            "Promocode.Hint", Theme.SmallSize - 4, color: Theme.TextMuted).Wrap = true;
         Lock(view, screen);
         // Without page buttons the note closes up under the hint.
         var noteTop = Links(view, browser, settings) ? NoteTop : LinksTop;
@@ -87,12 +87,12 @@ public static partial class PromoScreen
     private static void Lock(Node view, Promocode screen)
     {
         var block = Ui.Panel(view, "Block", new RectF(Margin - 20, FieldTop - 20, Runtime.CanvasWidth - (2 * Margin) + 40, FieldHeight + 140),
-            new Rgba(30, 20, 64, 240), new Rgba(16, 10, 40, 245), 40);
+            new Rgba(44, 32, 96), new Rgba(22, 16, 56), 40);
         block.AddComponent(new Button());
         block.AddComponent(new New_Button { onClick = screen.BlockInfo });
         Ui.Picture(block, "Lock", new RectF(40, 50, 190, 190), SpriteKeys.Lock);
-        Ui.LocalLabel(block, "Locked", new RectF(260, 30, 700, 120), "Promocode.Locked", Theme.SmallSize, TextAlign.Left).Wrap = true;
-        screen.timer_t = Ui.Label(block, "Timer", new RectF(260, 160, 700, 100), "24:00:00", Theme.TitleSize - 10, TextAlign.Left, Theme.Gold);
+        Ui.LocalLabel(block, "Locked", new RectF(250, 24, 730, 130), "Promocode.Locked", Theme.SmallSize - 4, TextAlign.Left).Wrap = true;
+        screen.timer_t = Ui.Label(block, "Timer", new RectF(250, 160, 730, 100), "24:00:00", Theme.TitleSize - 4, TextAlign.Left, Theme.Gold);
         block.SetActive(false);
         screen.block = block;
     }
