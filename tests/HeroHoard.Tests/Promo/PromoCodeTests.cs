@@ -211,6 +211,29 @@ public sealed class PromoCodeTests : IDisposable
         Assert.False(Record.block_promo);
     }
 
+    [Theory]
+    [InlineData("1/16/2026 6:00:00 AM", 18)]
+    [InlineData("", 24)]
+    [InlineData(null, 24)]
+    // Further off than a lock lasts can only be a clock set back or an edited file: one lock from now.
+    [InlineData("1/1/2099 12:00:00 PM", 24)]
+    public void A_saved_lock_resumes_at_start_for_at_most_a_day(string? end, int hours)
+    {
+        Started();
+        Record.block_promo = true;
+        Record.dateTime_block_promocode = end;
+        Event_manager.save_event.Invoke();
+        GameHost.Quit();
+
+        var host = _game.Host();
+        host.StartToMain();
+        host.Frames(2);
+
+        Assert.True(Record.block_promo);
+        Assert.InRange(Panel.LockLeft.TotalHours, hours - 0.01, hours);
+        Assert.Equal(Panel.LockLeft.TotalHours, (GlobalTime.ToDateTime(Record.dateTime_block_promocode) - GlobalTime.Now).TotalHours, 2);
+    }
+
     [Fact]
     public void Rapid_taps_on_use_cost_one_attempt()
     {
