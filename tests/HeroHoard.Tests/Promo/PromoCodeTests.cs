@@ -269,14 +269,14 @@ public sealed class PromoCodeTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(Hostile))]
+    [MemberData(nameof(Hostile), DisableDiscoveryEnumeration = true)]
     public void Hostile_typing_in_the_field_redeems_nothing_and_breaks_nothing(string what, string typed)
     {
         var host = Started();
         var before = Kept();
         var field = Panel.code_input!;
 
-        // Typed on the keyboard, from the game's keyboard, and set whole.
+        // Typed, from the game's keyboard, on the physical keyboard with Enter, and set whole.
         field.Append(typed);
         Assert.True(new System.Globalization.StringInfo(field.Text).LengthInTextElements <= PromoSheet.CodeLimit, what);
         Assert.DoesNotContain(field.Text, c => char.IsControl(c));
@@ -288,13 +288,21 @@ public sealed class PromoCodeTests : IDisposable
         Assert.DoesNotContain('\n', field.Text);
         Panel.Use();
         host.Seconds(Promocode.UseLockSeconds + 0.1f);
+        CustomKeyboard.instance.Close();
+        field.Text = "";
+        PointerRouter.Focus(field);
+        Runtime.Input.TypeText(typed);
+        Runtime.Input.PressKey(Key.Enter);
+        host.Frames();
+        Assert.True(new System.Globalization.StringInfo(field.Text).LengthInTextElements <= PromoSheet.CodeLimit, what);
+        host.Seconds(Promocode.UseLockSeconds + 0.1f);
         field.Text = typed;
         Panel.Use();
         host.Seconds(1);
 
         Assert.Empty(_rewards);
         Assert.Equal(before, Kept());
-        Assert.Equal(3, _infos.Count);
+        Assert.Equal(4, _infos.Count);
         Assert.All(_infos, m => Assert.StartsWith(Text("Promocode.BlockCount"), m, StringComparison.Ordinal));
         // What was typed is never logged.
         Assert.DoesNotContain(GameLog.Lines, l => l.Contains(typed[..8], StringComparison.Ordinal));
