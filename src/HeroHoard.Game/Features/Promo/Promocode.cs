@@ -90,7 +90,7 @@ public sealed class Promocode : Panel
 
     public override void OnClose(bool back)
     {
-        CustomKeyboard.instance?.Close();
+        CloseKeyboard();
         base.OnClose(back);
     }
 
@@ -181,7 +181,7 @@ public sealed class Promocode : Panel
                 Record.promocode.Add(text);
                 code_input?.SetTextWithoutNotify("");
                 InputCode();
-                CustomKeyboard.instance?.Close();
+                CloseKeyboard();
                 Save.RequestWrite();
                 Event_manager.addReward_event?.Invoke(Type_Reward.promocode, check.Row, 0);
                 break;
@@ -196,11 +196,20 @@ public sealed class Promocode : Panel
             Record.block_promo = true;
             _lockEnd = GlobalTime.Now + LockPeriod;
             Record.dateTime_block_promocode = GlobalTime.Format(_lockEnd);
-            CustomKeyboard.instance?.Close();
+            CloseKeyboard();
             ShowLock();
             Event_manager.save_event?.Invoke();
         }
         Info(LocalizationHandler.Get("Promocode.BlockCount") + " " + AttemptsLeft.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Closes the game's keyboard if it is typing into the code field (and leaves it open for any other field).</summary>
+    private void CloseKeyboard()
+    {
+        if (CustomKeyboard.instance is { } keyboard && keyboard.field == code_input)
+        {
+            keyboard.Close();
+        }
     }
 
     /// <summary>The lock overlay was tapped.</summary>
