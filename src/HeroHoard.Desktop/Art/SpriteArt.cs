@@ -67,6 +67,7 @@ public static class SpriteArt
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
         ["calendar"] = new CalendarArt(),
+        ["promo"] = new PromoArt(),
         ["planet"] = new PlanetArt(),
         ["standing"] = new StandingArt(),
         ["credits"] = new CreditArt(),

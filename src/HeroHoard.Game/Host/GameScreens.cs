@@ -16,6 +16,7 @@ using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Mutations;
 using HeroHoard.Game.Features.Pass;
 using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Promo;
 using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Shop;
@@ -64,6 +65,7 @@ public static class GameScreens
         ClubScreens.Register,
         BattleCardScreen.Register,
         ClubShopScreen.Register,
+        PromoScreen.Register,
         ScreensToCome.Register,
     ];
 }

@@ -30,6 +30,18 @@ public sealed class GameSettings
     /// </summary>
     public string PrivacyPolicyUrl { get; set; } = "";
 
+    /// <summary>
+    /// The game's pages the promo-code panel links to (short clips, photos, the news channel, videos). Empty hides
+    /// a page's button; only https addresses with a host are ever opened.
+    /// </summary>
+    public string ClipsPageUrl { get; set; } = "";
+
+    public string PhotosPageUrl { get; set; } = "";
+
+    public string ChannelPageUrl { get; set; } = "";
+
+    public string VideosPageUrl { get; set; } = "";
+
     /// <summary>The address earlier versions wrote as a default; it never led anywhere, so it counts as none.</summary>
     public const string OldPlaceholderUrl = "https://herohoard.example/privacy";
 

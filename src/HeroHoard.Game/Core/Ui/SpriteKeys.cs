@@ -103,6 +103,13 @@ public static class SpriteKeys
     public const string CalendarClaimed = "calendar/claimed";
     public const string HolidayOrnament = "calendar/holiday";
     public const string HolidayBanner = "calendar/holiday_banner";
+    // The promo codes: the menu entry's ticket, the panel's header and the four page buttons.
+    public const string PromoTicket = "promo/ticket";
+    public const string PromoHeader = "promo/header";
+    public const string PromoClips = "promo/clips";
+    public const string PromoPhotos = "promo/photos";
+    public const string PromoChannel = "promo/channel";
+    public const string PromoVideos = "promo/videos";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -236,6 +243,7 @@ public static class SpriteKeys
         BattleCardPlate, BattleCardDefault, NoIcon, NoBadge, BattleCardTabIcon, BattleCardTabBadge, BattleCardTabTitle,
         ClubShopBanner, ClubShopSoldOut,
         CalendarGift, CalendarDay, CalendarDayOpen, CalendarClaimed, HolidayOrnament, HolidayBanner,
+        PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
     ];
 
     /// <summary>

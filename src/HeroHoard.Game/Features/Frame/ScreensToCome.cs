@@ -11,6 +11,7 @@ public static class ScreensToCome
     public static void Register(ScreenRegistry screens)
     {
         FrameOnly(screens, "promocode", new FrameRow(Event_manager.open_promocode_panel_event, ScreenFrame.Full));
+        ScreenFrame backAndBar = new(FrameShow.Show, FrameShow.Hide, FrameShow.Show);
         FrameOnly(screens, "varu-shop", new FrameRow(Event_manager.openVaruShop_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "varu-daily", new FrameRow(Event_manager.openVaruDaily_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "special-offer", new FrameRow(Event_manager.openSpecialOffer_event, ScreenFrame.Full.WithCounters(Currency.Gems, Currency.Seasonal)));

@@ -64,7 +64,7 @@ public sealed partial class Add_reward : Panel
     {
         var grant = Grant;
         grant.Random = Runtime.Random;
-        grant.Promocodes = promocode;
+        grant.Promocodes = promocode ?? Promocode_Excel_List.Current;
         return grant;
     }
 
