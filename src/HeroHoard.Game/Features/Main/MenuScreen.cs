@@ -66,8 +66,9 @@ public static class MenuScreen
         var button = entry.AddComponent(new Button());
         entry.AddComponent(new Animator().WithCommonStates());
         entry.AddComponent(new New_Button { onClick = onClick });
-        var icon = h - 40;
-        Ui.Picture(entry, "Icon", new RectF(24, 20, icon, icon), sprite);
+        // The picture keeps a fixed margin, so it stays readable when the entries close up.
+        var icon = Math.Min(110, h - 16);
+        Ui.Picture(entry, "Icon", new RectF(24 + ((110 - icon) / 2), (h - icon) / 2, icon, icon), sprite);
         Ui.LocalLabel(entry, "Label", new RectF(160, 0, Width - 260, h), labelKey, Theme.BodySize, TextAlign.Left);
         y += step;
         return button;
