@@ -45,6 +45,9 @@ public static class Tour
             }, WaitSeconds: 0.6f, Capture: "name.png");
             yield return new ScenarioStep("confirm the name", Act: () => NameScreen.Panel!.Ok(), Until: () => MainScreen.Panel?.IsShown == true);
         }
+        // The sponsors' interstitials have a step of their own below; until then (and after it) none comes uninvited,
+        // however slowly the machine walks the screens.
+        yield return new ScenarioStep("sponsors wait", Act: () => Ads.instance?.HoldInterstitials());
         var registry = ScreenRegistry.Current;
         var others = registry.Entries.Where(e => e.Tour != null && !_order.Contains(e.Id)).Select(e => e.Id);
         foreach (var id in _order.Where(registry.Contains).Concat(others))
@@ -87,7 +90,11 @@ public static class Tour
         yield return new ScenarioStep("leave the video early", Act: () => AdScreen.Card?.Close(), Until: () => Ads.instance?.showAds == false);
         yield return new ScenarioStep("wait for a video", Act: () => Ads.instance?.ShowAdsReward(() => { }), WaitSeconds: 0.5f,
             Capture: "ad-waiting.png");
-        yield return new ScenarioStep("stop waiting", Act: () => Ads.instance?.CloseLoad(), WaitSeconds: 0.3f);
+        yield return new ScenarioStep("stop waiting", Act: () =>
+        {
+            Ads.instance?.CloseLoad();
+            Ads.instance?.HoldInterstitials();
+        }, WaitSeconds: 0.3f);
         foreach (var step in InGerman())
         {
             yield return step;

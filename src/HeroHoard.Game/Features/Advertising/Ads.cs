@@ -304,6 +304,16 @@ public sealed class Ads : Singleton<Ads>, Initialization
         Event_manager.close_ads_event?.Invoke();
     }
 
+    /// <summary>
+    /// No interstitial comes of its own accord until one is shown on purpose (the tour, which shows the sponsors
+    /// at a step of its own, so a slow machine never meets one in the middle of another screen's pictures).
+    /// </summary>
+    public void HoldInterstitials()
+    {
+        readyAds = false;
+        _cooldown = -1;
+    }
+
     private void RestartCooldown()
     {
         readyAds = false;
