@@ -49,7 +49,7 @@ public static partial class AdOfferScreens
     {
         var card = new RectF((Runtime.CanvasWidth - CardWidth) / 2, 250, CardWidth, RowsTop + (FreeRewards.Count * (RowHeight + RowGap)) + 30);
         var (holder, view, body) = Popup.Build(layer, "FreeRewards", card, "AdsPanel.Title", CommandHandler.Back);
-        var panel = new Ads_panel { panel = view, rowsTop = RowsTop, rowStep = RowHeight + RowGap };
+        var panel = new Ads_panel { panel = view, card = body, rowsTop = RowsTop, rowStep = RowHeight + RowGap };
 
         Ui.Picture(body, "Tv", new RectF(40, 80, 170, 170), SpriteKeys.AdsTv);
         Ui.LocalLabel(body, "Hint", new RectF(230, 80, CardWidth - 270, 150), "AdsPanel.Hint", Theme.SmallSize - 4, TextAlign.Left, Theme.TextMuted).Wrap = true;

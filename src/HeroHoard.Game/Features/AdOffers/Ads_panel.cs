@@ -20,6 +20,9 @@ public sealed class Ads_panel : Panel
 
     public Text? timer_t;
 
+    /// <summary>The pop-up's card, as tall as the rows it shows.</summary>
+    public Node? card;
+
     /// <summary>Where the first row sits and how far apart the rows are.</summary>
     public float rowsTop;
     public float rowStep;
@@ -83,6 +86,10 @@ public sealed class Ads_panel : Panel
             var watched = FreeRewards.Watched(Record, n);
             watchButtons[n]?.SetActive(!watched);
             watchedMarks[n]?.SetActive(watched);
+        }
+        if (card != null)
+        {
+            card.Rect = card.Rect with { H = rowsTop + (shown * rowStep) + 30 };
         }
         if (timer_t != null)
         {

@@ -44,6 +44,8 @@ public sealed class SpecialAdsPanel : Panel
     {
         Listen(Event_manager.close_game_panel_event, MatchClosed);
         Listen(Event_manager.open_main_panel_event, Retry);
+        // Closing a pop-up over the main screen frees it without opening it again.
+        Listen(Event_manager.back_event, Retry);
         Listen(Event_manager.open_panel_addreward_event, () => presenting = true);
         Listen(Event_manager.close_addReward_event, () =>
         {
