@@ -125,6 +125,19 @@ public sealed class FreeRewardsPanelTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("", 120)]
+    [InlineData("not a time", 0)]
+    [InlineData("2099-01-01 00:00:00", 120)]
+    public void A_period_saved_with_an_empty_unreadable_or_far_end_lasts_at_most_two_minutes_from_now(string end, int seconds)
+    {
+        Started();
+        Record.adsShowReward[1] = true;
+        Record.start_ads_timer = true;
+        Record.dateTime_ads_reward = end;
+        Assert.Equal(seconds, (int)Math.Round(FreeRewards.Left(Record).TotalSeconds));
+    }
+
     [Fact]
     public void The_badge_counts_the_rewards_offered_and_not_yet_watched_until_the_period_ends()
     {

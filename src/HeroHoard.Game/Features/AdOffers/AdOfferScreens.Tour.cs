@@ -32,6 +32,12 @@ public static partial class AdOfferScreens
             Offer.TryShow();
         }, Until: () => Offer?.IsShown == true);
         yield return new ScenarioStep("after-match offer", WaitSeconds: 0.8f, Capture: "ad-offer.png");
-        yield return new ScenarioStep("no, thanks", Act: () => Offer!.Close(), WaitSeconds: 0.4f);
+        yield return new ScenarioStep("no, thanks", Act: () =>
+        {
+            Offer!.Close();
+            // The walk's later matches would bring the next offer over its pictures once the pause is over on a
+            // slow machine: the walk has seen the offer, so its run of offers ends here.
+            Offer.sequence.rewardId = AdOfferSequence.Offers.Count;
+        }, WaitSeconds: 0.4f);
     }
 }
