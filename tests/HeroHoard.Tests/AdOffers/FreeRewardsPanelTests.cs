@@ -139,6 +139,17 @@ public sealed class FreeRewardsPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_saved_as_watched_without_a_running_period_comes_back_at_once()
+    {
+        var host = Started();
+        Record.adsShowReward[3] = true;
+        Record.start_ads_timer = false;
+        host.Seconds(1.1f);
+        Assert.False(Record.adsShowReward[3]);
+        Assert.True(HeadlessHost.Shown(Rows + "Reward_3/Watch"));
+    }
+
+    [Fact]
     public void The_badge_counts_the_rewards_offered_and_not_yet_watched_until_the_period_ends()
     {
         var host = Started();

@@ -73,10 +73,13 @@ public static class FreeRewards
         return true;
     }
 
-    /// <summary>Ends a period whose time is over: all five come back. True when it ended now.</summary>
+    /// <summary>
+    /// Ends a period whose time is over: all five come back. A reward marked watched with no period running (an
+    /// edited file) would never come back, so it comes back at once. True when anything came back.
+    /// </summary>
     public static bool Check(Save_json s)
     {
-        if (!s.start_ads_timer || Left(s) > TimeSpan.Zero)
+        if (s.start_ads_timer ? Left(s) > TimeSpan.Zero : !Array.Exists(s.adsShowReward, w => w))
         {
             return false;
         }
