@@ -1,4 +1,5 @@
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.AdOffers;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.BattleCard;
 using HeroHoard.Game.Features.Boxes;
@@ -66,6 +67,7 @@ public static class GameScreens
         BattleCardScreen.Register,
         ClubShopScreen.Register,
         PromoScreen.Register,
+        AdOfferScreens.Register,
         ScreensToCome.Register,
     ];
 }

@@ -110,6 +110,11 @@ public static class SpriteKeys
     public const string PromoPhotos = "promo/photos";
     public const string PromoChannel = "promo/channel";
     public const string PromoVideos = "promo/videos";
+    // The video rewards: the free-rewards entry's screen, the watch button's play badge, the watched tick, the offer's glow.
+    public const string AdsTv = "adoffers/tv";
+    public const string AdsPlay = "adoffers/play";
+    public const string AdsWatched = "adoffers/watched";
+    public const string AdsGlow = "adoffers/glow";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -244,6 +249,7 @@ public static class SpriteKeys
         ClubShopBanner, ClubShopSoldOut,
         CalendarGift, CalendarDay, CalendarDayOpen, CalendarClaimed, HolidayOrnament, HolidayBanner,
         PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
+        AdsTv, AdsPlay, AdsWatched, AdsGlow,
     ];
 
     /// <summary>
