@@ -23,6 +23,7 @@ using HeroHoard.Game.Features.Shop;
 using HeroHoard.Game.Features.Standing;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Features.SkinShop;
 using HeroHoard.Game.Features.Statuettes;
 
 namespace HeroHoard.Game.Host;
@@ -66,6 +67,7 @@ public static class GameScreens
         BattleCardScreen.Register,
         ClubShopScreen.Register,
         PromoScreen.Register,
+        SkinShopScreen.Register,
         ScreensToCome.Register,
     ];
 }

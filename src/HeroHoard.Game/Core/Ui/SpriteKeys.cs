@@ -110,6 +110,9 @@ public static class SpriteKeys
     public const string PromoPhotos = "promo/photos";
     public const string PromoChannel = "promo/channel";
     public const string PromoVideos = "promo/videos";
+    // The skin shop: the wardrobe on its tile and screen, and the frosted plate behind its offers.
+    public const string SkinShopWardrobe = "skinshop/wardrobe";
+    public const string SkinShopStage = "skinshop/stage";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -243,6 +246,7 @@ public static class SpriteKeys
         BattleCardPlate, BattleCardDefault, NoIcon, NoBadge, BattleCardTabIcon, BattleCardTabBadge, BattleCardTabTitle,
         ClubShopBanner, ClubShopSoldOut,
         CalendarGift, CalendarDay, CalendarDayOpen, CalendarClaimed, HolidayOrnament, HolidayBanner,
+        SkinShopWardrobe, SkinShopStage,
         PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
     ];
 
