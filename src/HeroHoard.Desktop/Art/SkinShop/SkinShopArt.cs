@@ -63,7 +63,7 @@ public sealed class SkinShopArt : ISpriteArt
         p.Ellipse(w / 2, 88, w * 0.36f, 8, Paint.Rgb(0xEAF8FF), Paint.Rgb(0x9CC8EC), 2, Paint.Rgb(0x5A88C8));
         p.Ellipse(w / 2, 86, w * 0.28f, 4.5f, Paint.Rgb(0xFFFFFF, 150));
         // Flakes scattered where the figure leaves room.
-        var flakes = new (float X, float Y, float R)[] { (0.1f, 14, 3.5f), (0.88f, 20, 4.5f), (0.18f, 52, 2.5f), (0.84f, 60, 3), (0.06f, 76, 2.5f), (0.93f, 84, 2) };
+        var flakes = new (float X, float Y, float R)[] { (0.88f, 14, 4.5f), (0.1f, 32, 3), (0.8f, 40, 2.5f), (0.17f, 58, 2.5f), (0.9f, 66, 3), (0.08f, 80, 2.5f) };
         foreach (var (x, y, r) in flakes)
         {
             Flake(p, x * w, y, r, Paint.Rgb(0xFFFFFF, 170), 0.9f);

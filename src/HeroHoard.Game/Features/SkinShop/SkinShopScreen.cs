@@ -117,18 +117,21 @@ public static partial class SkinShopScreen
         var face = Ui.Panel(tile, "Face", new RectF(0, 0, rect.W, rect.H), Frost, FrostDeep, 36);
         face.GetRequired<Image>().RaycastTarget = false;
         var sign = new SkinShopSign();
-        Ui.Picture(face, "Wardrobe", new RectF(24, 30, rect.H - 60, rect.H - 60), SpriteKeys.SkinShopWardrobe);
-        var left = rect.H;
-        Ui.LocalLabel(face, "Title", new RectF(left, 20, 380, 90), "SkinShop.Title", Theme.BodySize, TextAlign.Left);
-        Ui.LocalLabel(face, "Caption", new RectF(left, 116, 380, 60), "SkinShop.Timer", Theme.SmallSize - 10, TextAlign.Left, Theme.TextMuted);
-        sign.timer_t = Ui.Label(face, "Time", new RectF(left, 176, 380, 80), "", Theme.SmallSize, TextAlign.Left, Theme.Gold);
-        const float Preview = 96f;
-        var right = rect.W - 24 - (SkinShopSheet.Tiles * (Preview + 8));
+        Ui.Picture(face, "Wardrobe", new RectF(20, 40, rect.H - 80, rect.H - 80), SpriteKeys.SkinShopWardrobe);
+        var left = rect.H - 20;
+        Ui.LocalLabel(face, "Title", new RectF(left, 16, rect.W - left - 24, 90), "SkinShop.Title", Theme.BodySize, TextAlign.Left);
+        // The offers on sale in small, on the right under the title; the countdown to their left.
+        const float Preview = 88f, PreviewGap = 8f, PreviewTop = 110f;
+        var right = rect.W - 24 - (SkinShopSheet.Tiles * Preview) - ((SkinShopSheet.Tiles - 1) * PreviewGap);
+        Ui.LocalLabel(face, "Caption", new RectF(left, 120, right - left - 10, 60), "SkinShop.Timer", Theme.SmallSize - 10, TextAlign.Left, Theme.TextMuted);
+        sign.timer_t = Ui.Label(face, "Time", new RectF(left, 184, right - left - 10, 80), "", Theme.SmallSize, TextAlign.Left, Theme.Gold);
+        var height = rect.H - PreviewTop - 24;
         for (var n = 0; n < SkinShopSheet.Tiles; n++)
         {
-            var cell = Ui.Panel(face, "Preview_" + n, new RectF(right + (n * (Preview + 8)), 40, Preview, rect.H - 80), FrostDeep, null, 22);
+            var cell = Ui.Panel(face, "Preview_" + n, new RectF(right + (n * (Preview + PreviewGap)), PreviewTop, Preview, height), FrostDeep, null, 22);
             cell.GetRequired<Image>().RaycastTarget = false;
-            sign.previews[n] = Ui.Picture(cell, "Picture", new RectF(4, ((rect.H - 80) - (Preview * 1.25f)) / 2, Preview - 8, (Preview - 8) * 1.25f), SpriteKeys.Hero(0, 0))
+            const float Figure = Preview - 6;
+            sign.previews[n] = Ui.Picture(cell, "Picture", new RectF(3, (height - (Figure * 1.25f)) / 2, Figure, Figure * 1.25f), SpriteKeys.Hero(0, 0))
                 .GetRequired<Image>();
         }
         tile.AddComponent(sign);
