@@ -43,6 +43,8 @@ public static partial class SkinShopScreen
 
     public static void Build(Node screens)
     {
+        // Read the offers with the scene, so a broken sheet stops start-up rather than the shop's first opening.
+        _ = SkinShopSheet.Shipped;
         var holder = screens.Add("SkinShopPanel", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         var view = holder.Add("View", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         view.SetActive(false);
@@ -130,6 +132,7 @@ public static partial class SkinShopScreen
         {
             var cell = Ui.Panel(face, "Preview_" + n, new RectF(right + (n * (Preview + PreviewGap)), PreviewTop, Preview, height), FrostDeep, null, 22);
             cell.GetRequired<Image>().RaycastTarget = false;
+            Ui.Picture(cell, "Stage", new RectF(3, 3, Preview - 6, height - 6), SpriteKeys.SkinShopStage);
             const float Figure = Preview - 6;
             sign.previews[n] = Ui.Picture(cell, "Picture", new RectF(3, (height - (Figure * 1.25f)) / 2, Figure, Figure * 1.25f), SpriteKeys.Hero(0, 0))
                 .GetRequired<Image>();
