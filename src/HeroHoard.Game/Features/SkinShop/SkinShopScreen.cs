@@ -133,8 +133,9 @@ public static partial class SkinShopScreen
             var cell = Ui.Panel(face, "Preview_" + n, new RectF(right + (n * (Preview + PreviewGap)), PreviewTop, Preview, height), FrostDeep, null, 22);
             cell.GetRequired<Image>().RaycastTarget = false;
             Ui.Picture(cell, "Stage", new RectF(3, 3, Preview - 6, height - 6), SpriteKeys.SkinShopStage);
+            // The figure stands on the stage's pedestal, as on the skin shop's own tiles.
             const float Figure = Preview - 6;
-            sign.previews[n] = Ui.Picture(cell, "Picture", new RectF(3, (height - (Figure * 1.25f)) / 2, Figure, Figure * 1.25f), SpriteKeys.Hero(0, 0))
+            sign.previews[n] = Ui.Picture(cell, "Picture", new RectF(3, 3 + ((height - 6) * 0.9f) - (Figure * 1.25f), Figure, Figure * 1.25f), SpriteKeys.Hero(0, 0))
                 .GetRequired<Image>();
         }
         tile.AddComponent(sign);
