@@ -67,6 +67,7 @@ public static class SpriteArt
         ["quest"] = new QuestArt(),
         ["shop"] = new ShopArt(),
         ["calendar"] = new CalendarArt(),
+        ["skinshop"] = new SkinShopArt(),
         ["promo"] = new PromoArt(),
         ["adoffers"] = new AdOffersArt(),
         ["planet"] = new PlanetArt(),

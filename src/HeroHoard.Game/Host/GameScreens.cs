@@ -24,6 +24,7 @@ using HeroHoard.Game.Features.Shop;
 using HeroHoard.Game.Features.Standing;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
+using HeroHoard.Game.Features.SkinShop;
 using HeroHoard.Game.Features.Statuettes;
 
 namespace HeroHoard.Game.Host;
@@ -68,6 +69,7 @@ public static class GameScreens
         ClubShopScreen.Register,
         PromoScreen.Register,
         AdOfferScreens.Register,
+        SkinShopScreen.Register,
         ScreensToCome.Register,
     ];
 }

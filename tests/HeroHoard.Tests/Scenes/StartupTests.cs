@@ -32,7 +32,7 @@ public sealed class StartupTests : IDisposable
         Assert.True(File.Exists(_game.SavePath));
         Assert.True(File.Exists(Path.Combine(_game.DataDir, "prefs.json")));
         using var doc = JsonDocument.Parse(File.ReadAllText(_game.SavePath));
-        Assert.Equal(162, doc.RootElement.EnumerateObject().Count());
+        Assert.Equal(164, doc.RootElement.EnumerateObject().Count());
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class SaveJsonTests
         "addRewardDemonGame", "keyName", "name_hero", "dateTime_event", "dateTime_shop_free",
         "dateTime_shop_free_ticket", "dateTime_ads_reward", "dateTime_block_promocode", "club_name", "dateTime_club_skin",
         "dateTime_buyTicket", "dateTimeDailyReward", "dateTimeHolidayGift", "dateTimeFullHolidayGift", "dateTimeBuyHyper",
-        "dateTimeSpecialOffer", "dateTimeBuySpecialOffer", "dateTimeVaruDaily", "dateTimeBuySkin", "dateTimeShopIconFree",
+        "dateTimeSpecialOffer", "dateTimeBuySpecialOffer", "dateTimeVaruDaily", "dateTimeBuySkin", "skinShopSet", "skinShopRenewal", "dateTimeShopIconFree",
         "dateTimeMutation", "dateTimeShopVaru", "dateTimeAngelDemon", "dateTimeAngelDemonDaily", "dateTimeShopSkinNew",
         "statistics", "hero_rarity_count", "iconDefault", "open_chest", "quest_progress",
         "quest_lv", "token_equipment", "chest_chan\u0441e", "chest_chan\u0441e_big", "rukusMil",

@@ -359,6 +359,12 @@ public sealed class Save_json
     /// <summary>When the skin shop renews.</summary>
     public string? dateTimeBuySkin;
 
+    /// <summary>The skin shop's set of offers on sale, counted from 0; the sheet's sets take turns.</summary>
+    public int skinShopSet;
+
+    /// <summary>The renewal time the skin shop's set was chosen for; a newer one moves the shop on to its next set.</summary>
+    public string? skinShopRenewal;
+
     /// <summary>When the free profile icon of the shop renews.</summary>
     public string? dateTimeShopIconFree;
 

@@ -115,6 +115,9 @@ public static class SpriteKeys
     public const string AdsPlay = "adoffers/play";
     public const string AdsWatched = "adoffers/watched";
     public const string AdsGlow = "adoffers/glow";
+    // The skin shop: the wardrobe on its tile and screen, and the frosted plate behind its offers.
+    public const string SkinShopWardrobe = "skinshop/wardrobe";
+    public const string SkinShopStage = "skinshop/stage";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -248,6 +251,7 @@ public static class SpriteKeys
         BattleCardPlate, BattleCardDefault, NoIcon, NoBadge, BattleCardTabIcon, BattleCardTabBadge, BattleCardTabTitle,
         ClubShopBanner, ClubShopSoldOut,
         CalendarGift, CalendarDay, CalendarDayOpen, CalendarClaimed, HolidayOrnament, HolidayBanner,
+        SkinShopWardrobe, SkinShopStage,
         PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
         AdsTv, AdsPlay, AdsWatched, AdsGlow,
     ];

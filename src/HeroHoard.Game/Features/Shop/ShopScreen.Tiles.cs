@@ -14,6 +14,10 @@ public static partial class ShopScreen
     public const string HolidayTilePart = "holiday-gift-tile";
     public const float HolidayTileHeight = 330f;
 
+    /// <summary>The skin shop's tile under the club skin: the part's name (the skin shop registers it) and its height.</summary>
+    public const string SkinShopTilePart = "skin-shop-tile";
+    public const float SkinShopTileHeight = 300f;
+
     private static readonly Rgba Veil = new(10, 6, 30, 170);
     private static readonly Rgba ClubFill = new(150, 40, 120);
     private static readonly Rgba ClubBottom = new(80, 20, 80);
@@ -183,7 +187,10 @@ public static partial class ShopScreen
         price.Rect = price.Rect with { X = 500, Y = Height - ButtonHeight - 50 };
         screen.priceClubSkin = price;
         screen.buy_ok[ShopOffers.ClubMark] = OkMark(tile, Width);
-        return Height;
+
+        // The skin shop's tile under it, when the skin shop is there to provide it.
+        var skinShop = ScreenRegistry.BuildPart(SkinShopTilePart, section, new RectF(Margin, HeadingHeight + Height + TileGap, Width, SkinShopTileHeight));
+        return skinShop == null ? Height : Height + TileGap + SkinShopTileHeight;
     }
 
     /// <summary>The four free player icons, each with its countdown until it is taken and an owned plate after.</summary>
