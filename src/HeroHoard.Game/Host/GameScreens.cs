@@ -1,9 +1,11 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.BattleCard;
 using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Club;
+using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
@@ -50,12 +52,14 @@ public static class GameScreens
         HeroDetailsScreen.Register,
         EquipmentScreen.Register,
         NameScreen.Register,
+        ConsentScreen.Register,
         RewardScreen.Register,
         PrizeScreen.Register,
         MutationScreens.Register,
         PassScreen.Register,
         ShopScreen.Register,
         CalendarScreens.Register,
+        BannerScreen.Register,
         AdScreen.Register,
         QuestScreens.Register,
         StatisticsScreen.Register,

@@ -1,7 +1,9 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Mastery;
 using HeroHoard.Game.Features.Match;
@@ -32,9 +34,16 @@ public static class Tour
     {
         yield return new ScenarioStep("loading", Until: () => GameHost.LoadingRoot != null && Runtime.FrameCount >= 2, Capture: "loading.png");
         yield return new ScenarioStep("wait for the main scene", Until: () => GameHost.InMainScene && Save.start_game);
+        var consent = GDRP.Owed;
+        if (consent)
+        {
+            // The language screen opens under the notice, so it has settled by the time the notice is accepted.
+            yield return new ScenarioStep("consent", WaitSeconds: 0.5f, Capture: "consent.png");
+            yield return new ScenarioStep("accept", Act: () => ConsentScreen.Panel?.Close_GDRP());
+        }
         if (!Save.save.new_game)
         {
-            yield return new ScenarioStep("language", WaitSeconds: 0.6f, Capture: "language.png");
+            yield return new ScenarioStep("language", WaitSeconds: consent ? 0.1f : 0.6f, Capture: "language.png");
             yield return new ScenarioStep("choose English", Act: () => LanguageScreen.Panel?.New_Language(0),
                 Until: () => NameScreen.Panel?.IsShown == true);
             yield return new ScenarioStep("type a name", Act: () =>
@@ -88,6 +97,10 @@ public static class Tour
         yield return new ScenarioStep("wait for a video", Act: () => Ads.instance?.ShowAdsReward(() => { }), WaitSeconds: 0.5f,
             Capture: "ad-waiting.png");
         yield return new ScenarioStep("stop waiting", Act: () => Ads.instance?.CloseLoad(), WaitSeconds: 0.3f);
+        foreach (var step in BannerScreen.TourSteps())
+        {
+            yield return step;
+        }
         foreach (var step in InGerman())
         {
             yield return step;
