@@ -54,6 +54,9 @@ public static class Tour
             }, WaitSeconds: 0.6f, Capture: "name.png");
             yield return new ScenarioStep("confirm the name", Act: () => NameScreen.Panel!.Ok(), Until: () => MainScreen.Panel?.IsShown == true);
         }
+        // The window walks on real time, so a paced interstitial would land on whichever step passed the start-up
+        // pause, the screens' own steps then wait behind it; sponsors come back for their own pictures below.
+        yield return new ScenarioStep("sponsors wait", Act: () => SponsorsAway(true));
         var registry = ScreenRegistry.Current;
         var others = registry.Entries.Where(e => e.Tour != null && !_order.Contains(e.Id)).Select(e => e.Id);
         foreach (var id in _order.Where(registry.Contains).Concat(others))
@@ -85,7 +88,11 @@ public static class Tour
             MenuScreen.Panel?.Close();
         }, WaitSeconds: 1.3f);
         // A sponsor's interstitial (its notice first), a rewarded video, then the wait for the next video.
-        yield return new ScenarioStep("ad notice", Act: () => Ads.instance?.ShowAdsInterstitial(() => { }, checkReady: false),
+        yield return new ScenarioStep("ad notice", Act: () =>
+        {
+            SponsorsAway(false);
+            Ads.instance?.ShowAdsInterstitial(() => { }, checkReady: false);
+        },
             WaitSeconds: 0.25f, Capture: "ad-starting.png");
         yield return new ScenarioStep("interstitial", Until: () => AdScreen.Card?.Shown?.Elapsed >= 1f, Capture: "ad.png");
         yield return new ScenarioStep("interstitial over", Until: () => AdScreen.Card?.Shown?.Finished == true, WaitSeconds: 0.1f,
@@ -104,6 +111,14 @@ public static class Tour
         foreach (var step in InGerman())
         {
             yield return step;
+        }
+    }
+
+    private static void SponsorsAway(bool away)
+    {
+        if (Ads.instance is { } ads)
+        {
+            ads.noAds = away || GameConfig.Settings.NoAds;
         }
     }
 
