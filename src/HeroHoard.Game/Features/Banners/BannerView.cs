@@ -9,7 +9,7 @@ public sealed class BannerView
     public Node? node;
     public Image? backdrop;
     public Image? product;
-    public Image? tag;
+    public Image? disc;
     public Text? brand;
     public LocalizedText? slogan;
 
@@ -23,13 +23,13 @@ public sealed class BannerView
             backdrop.Tint = sponsor.Main;
             backdrop.GradientBottom = sponsor.Dark;
         }
+        if (disc != null)
+        {
+            disc.Tint = sponsor.Accent.WithAlpha(140);
+        }
         if (product != null)
         {
             product.Sprite = sponsor.Product;
-        }
-        if (tag != null)
-        {
-            tag.Tint = sponsor.Accent;
         }
         if (brand != null)
         {
