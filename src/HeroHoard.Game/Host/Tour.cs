@@ -39,6 +39,8 @@ public static class Tour
         {
             // The language screen opens under the notice, so it has settled by the time the notice is accepted.
             yield return new ScenarioStep("consent", WaitSeconds: 0.5f, Capture: "consent.png");
+            yield return new ScenarioStep("decline the notice", Act: () => ConsentScreen.Panel?.Close(), WaitSeconds: 0.5f, Capture: "consent-quit.png");
+            yield return new ScenarioStep("back to the notice", Act: () => ConsentScreen.Panel?.NoClose());
             yield return new ScenarioStep("accept", Act: () => ConsentScreen.Panel?.Close_GDRP());
         }
         if (!Save.save.new_game)

@@ -28,9 +28,9 @@ public static class ConsentScreen
         Paragraph(card, "Sponsors", new RectF(60, 350, 840, 300), "Consent.Sponsors");
         Paragraph(card, "Data", new RectF(60, 660, 840, 220), "Consent.Data");
 
-        var accept = Button(card, "Accept", new RectF(180, 900, 600, 150), "Consent.Accept", Theme.Claim, Theme.ClaimBottom, Theme.BodySize + 4);
-        var privacy = Button(card, "Privacy", new RectF(180, 1080, 600, 130), "Settings.Privacy", Theme.Blue, Theme.BlueBottom, Theme.BodySize - 6);
-        var decline = Button(card, "Decline", new RectF(180, 1240, 600, 120), "Consent.Decline", new Rgba(120, 110, 150), new Rgba(80, 72, 110), Theme.SmallSize + 2);
+        var accept = Button(card, "Accept", new RectF(130, 900, 700, 150), "Consent.Accept", Theme.Claim, Theme.ClaimBottom, Theme.BodySize + 4);
+        var privacy = Button(card, "Privacy", new RectF(130, 1080, 700, 130), "Settings.Privacy", Theme.Blue, Theme.BlueBottom, Theme.BodySize - 6);
+        var decline = Button(card, "Decline", new RectF(130, 1240, 700, 120), "Consent.Decline", new Rgba(120, 110, 150), new Rgba(80, 72, 110), Theme.SmallSize + 2);
 
         var question = Ui.Panel(view, "Question", new RectF(110, 640, 860, 640), Theme.PanelFill, Theme.PanelFillDark, 48);
         question.AddComponent(new Animator().WithCommonStates());
