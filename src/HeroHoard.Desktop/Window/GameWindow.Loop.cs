@@ -1,5 +1,6 @@
 using HeroHoard.Desktop.Rendering;
 using HeroHoard.Engine;
+using HeroHoard.Game.Host;
 using Raylib_cs;
 
 namespace HeroHoard.Desktop.Window;
@@ -42,7 +43,7 @@ public sealed partial class GameWindow
         Raylib.SetTargetFPS(0);
         var last = Raylib.GetTime();
         var next = last;
-        while (!Raylib.WindowShouldClose() && !_signals.Requested)
+        while (!Raylib.WindowShouldClose() && !_signals.Requested && !GameHost.QuitRequested)
         {
             var now = Raylib.GetTime();
             var dt = (float)Math.Clamp(now - last, 0, MaxFrameSeconds);

@@ -28,6 +28,9 @@ public static class GameHost
 
     public static bool InMainScene => MainRoot != null;
 
+    /// <summary>The game asked to close (the consent's quit button); the window then closes through <see cref="Quit"/>.</summary>
+    public static bool QuitRequested => QuitRequest.Asked;
+
     /// <summary>Resets every shared state and builds the loading scene; the start-up list runs on the next frames.</summary>
     public static void Boot(GameOptions options)
     {
@@ -105,6 +108,7 @@ public static class GameHost
         LocalizationHandler.Reset();
         CommandHandler.Reset();
         Save.ResetRunFlags();
+        QuitRequest.Reset();
         PurchaseLock.Reset();
         GlobalGlory.Reset();
         Singletons.Reset();

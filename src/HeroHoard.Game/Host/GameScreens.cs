@@ -1,10 +1,12 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.AdOffers;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.BattleCard;
 using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Club;
+using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
@@ -47,17 +49,19 @@ public static class GameScreens
         TrophyRoadScreen.Register,
         MenuScreen.Register,
         SettingsScreen.Register,
-        PrivacyScreen.Register,
         LanguageScreen.Register,
+        PrivacyScreen.Register,
         HeroDetailsScreen.Register,
         EquipmentScreen.Register,
         NameScreen.Register,
+        ConsentScreen.Register,
         RewardScreen.Register,
         PrizeScreen.Register,
         MutationScreens.Register,
         PassScreen.Register,
         ShopScreen.Register,
         CalendarScreens.Register,
+        BannerScreen.Register,
         AdScreen.Register,
         QuestScreens.Register,
         StatisticsScreen.Register,

@@ -36,13 +36,21 @@ public sealed class HeadlessHost
         });
     }
 
+    /// <summary>The game asked to close and was closed as the window closes it (the record written); no more frames run.</summary>
+    public bool Closed { get; private set; }
+
     /// <summary>Runs frames; the wall clock moves with them.</summary>
     public void Frames(int count = 1)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && !Closed; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             GameHost.Tick(FrameSeconds);
+            if (GameHost.QuitRequested)
+            {
+                Closed = true;
+                GameHost.Quit();
+            }
         }
     }
 

@@ -1,7 +1,9 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.Boxes;
+using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Mastery;
 using HeroHoard.Game.Features.Match;
@@ -32,9 +34,18 @@ public static class Tour
     {
         yield return new ScenarioStep("loading", Until: () => GameHost.LoadingRoot != null && Runtime.FrameCount >= 2, Capture: "loading.png");
         yield return new ScenarioStep("wait for the main scene", Until: () => GameHost.InMainScene && Save.start_game);
+        var consent = GDRP.Owed;
+        if (consent)
+        {
+            // The language screen opens under the notice, so it has settled by the time the notice is accepted.
+            yield return new ScenarioStep("consent", WaitSeconds: 0.5f, Capture: "consent.png");
+            yield return new ScenarioStep("decline the notice", Act: () => ConsentScreen.Panel?.Close(), WaitSeconds: 0.5f, Capture: "consent-quit.png");
+            yield return new ScenarioStep("back to the notice", Act: () => ConsentScreen.Panel?.NoClose());
+            yield return new ScenarioStep("accept", Act: () => ConsentScreen.Panel?.Close_GDRP());
+        }
         if (!Save.save.new_game)
         {
-            yield return new ScenarioStep("language", WaitSeconds: 0.6f, Capture: "language.png");
+            yield return new ScenarioStep("language", WaitSeconds: consent ? 0.1f : 0.6f, Capture: "language.png");
             yield return new ScenarioStep("choose English", Act: () => LanguageScreen.Panel?.New_Language(0),
                 Until: () => NameScreen.Panel?.IsShown == true);
             yield return new ScenarioStep("type a name", Act: () =>
@@ -79,7 +90,10 @@ public static class Tour
             MenuScreen.Panel?.Close();
         }, WaitSeconds: 1.3f);
         // A sponsor's interstitial (its notice first), a rewarded video, then the wait for the next video.
-        yield return new ScenarioStep("ad notice", Act: () => Ads.instance?.ShowAdsInterstitial(() => { }, checkReady: false),
+        yield return new ScenarioStep("ad notice", Act: () =>
+        {
+            Ads.instance?.ShowAdsInterstitial(() => { }, checkReady: false);
+        },
             WaitSeconds: 0.25f, Capture: "ad-starting.png");
         yield return new ScenarioStep("interstitial", Until: () => AdScreen.Card?.Shown?.Elapsed >= 1f, Capture: "ad.png");
         yield return new ScenarioStep("interstitial over", Until: () => AdScreen.Card?.Shown?.Finished == true, WaitSeconds: 0.1f,
@@ -95,6 +109,10 @@ public static class Tour
             Ads.instance?.CloseLoad();
             Ads.instance?.HoldInterstitials();
         }, WaitSeconds: 0.3f);
+        foreach (var step in BannerScreen.TourSteps())
+        {
+            yield return step;
+        }
         foreach (var step in InGerman())
         {
             yield return step;

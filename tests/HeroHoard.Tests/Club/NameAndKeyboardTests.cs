@@ -105,6 +105,7 @@ public sealed class NameAndKeyboardTests : IDisposable
     {
         var host = _game.Host();
         host.StartToMain();
+        FirstStart.Accept();
         LanguageScreen.Panel!.New_Language(0);
         host.Frames();
         host.Tap("Main/Popups/Name/View/Field");

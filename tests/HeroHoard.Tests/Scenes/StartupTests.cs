@@ -32,7 +32,7 @@ public sealed class StartupTests : IDisposable
         Assert.True(File.Exists(_game.SavePath));
         Assert.True(File.Exists(Path.Combine(_game.DataDir, "prefs.json")));
         using var doc = JsonDocument.Parse(File.ReadAllText(_game.SavePath));
-        Assert.Equal(164, doc.RootElement.EnumerateObject().Count());
+        Assert.Equal(165, doc.RootElement.EnumerateObject().Count());
     }
 
     [Fact]
@@ -84,6 +84,8 @@ public sealed class StartupTests : IDisposable
         var host = _game.Host();
         host.StartToMain();
         host.Run(
+            "tap Main/Popups/Consent/View/Card/Accept",
+            "wait 0.2 s",
             "tap Main/Popups/Language/View/Card/Lang0",
             "wait 0.2 s",
             "expect shown Main/Popups/Name/View",

@@ -43,7 +43,7 @@ public sealed class SaveJsonTests
         "freeIcon", "newFreeIcon", "addFreeIcon", "varuDailyReward", "demonDailyReward",
         "angelDailyReward", "list_hero", "add_hero_gadget", "add_hero_starPower", "add_hero_gadget_2",
         "add_hero_starPower_2", "addHeroCredit", "openFreeIcon", "openHyper", "promocode",
-        "varuShopInfo", "color_name",
+        "varuShopInfo", "color_name", "consentAccepted",
     ];
 
     private static readonly string[] _heroKeys =

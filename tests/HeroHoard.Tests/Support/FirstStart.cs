@@ -1,11 +1,12 @@
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Host;
 
 namespace HeroHoard.Tests;
 
-/// <summary>Walks the first start the quick way: a language, then a name.</summary>
+/// <summary>Walks the first start the quick way: the consent notice accepted, a language, then a name.</summary>
 public static class FirstStart
 {
     /// <summary>A named player on the main screen past the first second, with the sponsors kept away.</summary>
@@ -20,10 +21,20 @@ public static class FirstStart
 
     public static void Complete(HeadlessHost host, int language = 0, string name = "Tester_1")
     {
+        Accept();
         LanguageScreen.Panel!.New_Language(language);
         host.Frames();
         NameScreen.Panel!.input!.Text = name;
         NameScreen.Panel.Ok();
         host.Frames(2);
+    }
+
+    /// <summary>Accepts the consent notice if it is up (a first start), as its accept button does.</summary>
+    public static void Accept()
+    {
+        if (ConsentScreen.Panel is { IsShown: true } consent)
+        {
+            consent.Close_GDRP();
+        }
     }
 }

@@ -20,6 +20,10 @@ public sealed class FirstStartTests : IDisposable
         host.StartToMain();
         Assert.Equal(11, Save.save.language_n);
         host.Run(
+            "expect shown Main/Popups/Consent/View",
+            "tap Main/Popups/Consent/View/Card/Accept",
+            "wait 0.2 s",
+            "expect hidden Main/Popups/Consent/View",
             "expect shown Main/Popups/Language/View",
             "expect hidden Main/Popups/Language/View/Card/Close",
             "expect hidden Main/Frame/Back",

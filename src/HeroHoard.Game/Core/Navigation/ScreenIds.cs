@@ -18,6 +18,7 @@ public static class ScreenIds
     public const string Modes = "modes";
     public const string TrophyRoad = "trophy-road";
     public const string Settings = "settings";
+    public const string Privacy = "privacy";
     public const string Language = "language";
     public const string Reward = "reward";
     public const string Ads = "ads";

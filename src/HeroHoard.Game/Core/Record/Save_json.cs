@@ -519,4 +519,7 @@ public sealed class Save_json
 
     /// <summary>Colour of the player name; four floats r, g, b, a in 0–1.</summary>
     public GameColor color_name;
+
+    /// <summary>The player accepted the sponsor and data notice at the first start; it never shows again.</summary>
+    public bool consentAccepted;
 }

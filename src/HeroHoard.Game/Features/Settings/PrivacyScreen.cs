@@ -10,7 +10,7 @@ namespace HeroHoard.Game.Features.Settings;
 /// </summary>
 public static class PrivacyScreen
 {
-    public const string Id = "privacy";
+    public const string Id = ScreenIds.Privacy;
 
     /// <summary>The files the game keeps in its data folder, named on the page.</summary>
     public static readonly string[] StoredFiles = ["Save.json", "prefs.json", GameSettings.FileName, "game.log"];
