@@ -68,6 +68,7 @@ public static class SpriteArt
         ["shop"] = new ShopArt(),
         ["calendar"] = new CalendarArt(),
         ["promo"] = new PromoArt(),
+        ["specialoffer"] = new SpecialOfferArt(),
         ["planet"] = new PlanetArt(),
         ["standing"] = new StandingArt(),
         ["credits"] = new CreditArt(),

@@ -20,6 +20,7 @@ using HeroHoard.Game.Features.Promo;
 using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Shop;
+using HeroHoard.Game.Features.SpecialOffer;
 using HeroHoard.Game.Features.Standing;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
@@ -66,6 +67,7 @@ public static class GameScreens
         BattleCardScreen.Register,
         ClubShopScreen.Register,
         PromoScreen.Register,
+        SpecialOfferScreen.Register,
         ScreensToCome.Register,
     ];
 }

@@ -22,7 +22,7 @@ public sealed class ScreenRegistryTests : IDisposable
     {
         var host = _game.Host();
         host.StartToMain();
-        Assert.Equal("MainPanel,Collection,ChestPanel,MasterPanel,StatuettePanel,PlayPanel,ModesPanel,TrophyRoad,HeroDetails,Equipment,MutationInfoPanel,HyperShopPanel,PassPanel,ShopPanel,DailyRewardPanel,HolidayGiftPanel,Quest_Listener,StatisticsPanel,GloryPanel,NameColourPanel,RatingPanel,HeroCredit,ClubPanel,BattleCard,PromocodePanel",
+        Assert.Equal("MainPanel,Collection,ChestPanel,MasterPanel,StatuettePanel,PlayPanel,ModesPanel,TrophyRoad,HeroDetails,Equipment,MutationInfoPanel,HyperShopPanel,PassPanel,ShopPanel,DailyRewardPanel,HolidayGiftPanel,Quest_Listener,StatisticsPanel,GloryPanel,NameColourPanel,RatingPanel,HeroCredit,ClubPanel,BattleCard,PromocodePanel,SpecialOfferPanel",
             Children("Main/Screens"));
         Assert.Equal("Menu,Settings,Privacy,Language,HeroSkins,AddGadget,AddHyper,Name,AddReward,PrizeCards,MutationReward,PassOffers,HeroCreditFull,ClubName,ClubNoTicket", Children("Main/Popups"));
         Assert.Equal("Backdrop,Screens,Frame,Popups,Keyboard,CustomKeyboard,Info,AutoClicker,Ads,StartGame", Children("Main"));

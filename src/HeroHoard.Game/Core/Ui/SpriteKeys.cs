@@ -110,6 +110,9 @@ public static class SpriteKeys
     public const string PromoPhotos = "promo/photos";
     public const string PromoChannel = "promo/channel";
     public const string PromoVideos = "promo/videos";
+    // The special offer: the amber stage behind its hero (tile and card) and the one-time seal on it.
+    public const string SpecialOfferStage = "specialoffer/stage";
+    public const string SpecialOfferSeal = "specialoffer/seal";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -244,6 +247,7 @@ public static class SpriteKeys
         ClubShopBanner, ClubShopSoldOut,
         CalendarGift, CalendarDay, CalendarDayOpen, CalendarClaimed, HolidayOrnament, HolidayBanner,
         PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
+        SpecialOfferStage, SpecialOfferSeal,
     ];
 
     /// <summary>
