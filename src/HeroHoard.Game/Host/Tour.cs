@@ -45,6 +45,16 @@ public static class Tour
             }, WaitSeconds: 0.6f, Capture: "name.png");
             yield return new ScenarioStep("confirm the name", Act: () => NameScreen.Panel!.Ok(), Until: () => MainScreen.Panel?.IsShown == true);
         }
+        // The window walks the tour in real time, and a sponsor's interstitial falling due in the middle of a screen's
+        // part would wait for a tap no step makes; the screens are walked without them, the ads come at the end.
+        var sponsors = false;
+        yield return new ScenarioStep("sponsors wait for their own steps", Act: () =>
+        {
+            if (Ads.instance is { } ads)
+            {
+                (sponsors, ads.noAds) = (ads.noAds, true);
+            }
+        });
         var registry = ScreenRegistry.Current;
         var others = registry.Entries.Where(e => e.Tour != null && !_order.Contains(e.Id)).Select(e => e.Id);
         foreach (var id in _order.Where(registry.Contains).Concat(others))
@@ -54,7 +64,14 @@ public static class Tour
                 yield return step;
             }
         }
-        yield return new ScenarioStep("menu", Act: () => ScreenRegistry.Open(ScreenIds.Menu), WaitSeconds: 0.6f, Capture: "menu.png");
+        yield return new ScenarioStep("menu", Act: () =>
+        {
+            if (Ads.instance is { } ads)
+            {
+                ads.noAds = sponsors;
+            }
+            ScreenRegistry.Open(ScreenIds.Menu);
+        }, WaitSeconds: 0.6f, Capture: "menu.png");
         yield return new ScenarioStep("settings", Act: () => ScreenRegistry.Open(ScreenIds.Settings), WaitSeconds: 0.6f, Capture: "settings.png");
         // The same screens in a right-to-left, a Cyrillic and two East Asian languages.
         yield return new ScenarioStep("settings in Hebrew", Act: () => LanguageScreen.Panel?.New_Language(13), WaitSeconds: 0.4f, Capture: "settings-he.png");

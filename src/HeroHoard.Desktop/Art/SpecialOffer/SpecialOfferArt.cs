@@ -76,7 +76,7 @@ public sealed class SpecialOfferArt : ISpriteArt
     {
         for (var i = 1; i < points.Length; i++)
         {
-            points[i] = new Vector2(Math.Clamp(points[i].X, 3, w - 3), Math.Clamp(points[i].Y, 3, 97));
+            points[i] = new Vector2(Math.Clamp(points[i].X, 6, w - 6), Math.Clamp(points[i].Y, 6, 94));
         }
     }
 

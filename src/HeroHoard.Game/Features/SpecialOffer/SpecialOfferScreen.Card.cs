@@ -43,7 +43,7 @@ public static partial class SpecialOfferScreen
         newHero.Wrap = true;
         screen.newHeroText = newHero;
         Ui.LocalLabel(info, "Name", new RectF(0, 150, info.Rect.W, 100), "Hero.Name_" + Num(SpecialOffer.HeroId), Theme.TitleSize - 14, TextAlign.Left);
-        screen.rarityText = Ui.Label(info, "Rarity", new RectF(0, 260, info.Rect.W, 70), "", Theme.BodySize - 6, TextAlign.Left, Legendary);
+        screen.rarityText = RarityPill(info, new RectF(0, 262, 400, 70), Theme.SmallSize - 2);
         var only = Ui.LocalLabel(info, "Only", new RectF(0, 350, info.Rect.W, 150), "SpecialOffer.Only", Theme.SmallSize - 6, TextAlign.Left, Theme.TextLight);
         only.Wrap = true;
 
@@ -80,6 +80,14 @@ public static partial class SpecialOfferScreen
         }
         calendar.SetActive(false);
         Panel = holder.AddComponent(screen);
+    }
+
+    /// <summary>The hero's rarity on a dark pill, so the legendary orange reads on the amber stage.</summary>
+    private static Text RarityPill(Node parent, RectF rect, float size)
+    {
+        var pill = Ui.Panel(parent, "Rarity", rect, Theme.PanelFillDark, null, rect.H / 2);
+        pill.GetRequired<Image>().RaycastTarget = false;
+        return Ui.Label(pill, "Text", new RectF(16, 0, rect.W - 32, rect.H), "", size, TextAlign.Center, Legendary);
     }
 
     /// <summary>A gift day: its plate, name, picture, caption, the gift and lock marks, the countdown and the collected stamp.</summary>
@@ -131,7 +139,7 @@ public static partial class SpecialOfferScreen
         var w = rect.W - left - 30;
         Ui.LocalLabel(tile, "Title", new RectF(left, 20, w, 70), "SpecialOffer.Title", Theme.BodySize, TextAlign.Left);
         component.newHeroText = Ui.Label(tile, "New", new RectF(left, 92, w, 60), "", Theme.SmallSize - 4, TextAlign.Left, Theme.Gold);
-        component.rarityText = Ui.Label(tile, "Rarity", new RectF(left, 150, w, 56), "", Theme.SmallSize - 6, TextAlign.Left, Legendary);
+        component.rarityText = RarityPill(tile, new RectF(left, 150, 340, 54), Theme.SmallSize - 8);
         component.dayText = Ui.Label(tile, "Day", new RectF(left, 214, w - 110, 64), "", Theme.BodySize - 8, TextAlign.Left, Theme.TextLight);
         component.gift = Ui.Picture(tile, "Gift", new RectF(rect.W - 130, 206, 84, 84), SpriteKeys.ShopGift);
         component.price = PricePlate(tile, new RectF(left + 200, 200, w - 200, 96), Theme.BodySize - 6, out _);

@@ -84,7 +84,7 @@ public static partial class SpecialOfferScreen
     {
         var stage = parent.Add("Stage", rect);
         Ui.Picture(stage, "Back", new RectF(0, 0, rect.W, rect.H), SpriteKeys.SpecialOfferStage);
-        Ui.Picture(stage, "Hero", new RectF(20, rect.H - figure - 10, figure * 0.8f, figure), HeroFigure());
+        Ui.Picture(stage, "Hero", new RectF(36, rect.H - figure - 10, figure * 0.76f, figure), HeroFigure());
         var seal = Math.Min(160f, rect.H * 0.45f);
         Ui.Picture(stage, "Seal", new RectF(-16, -16, seal, seal), SpriteKeys.SpecialOfferSeal);
     }
