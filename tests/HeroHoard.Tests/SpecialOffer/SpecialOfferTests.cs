@@ -259,4 +259,21 @@ public sealed class SpecialOfferTests : IDisposable
         Assert.True(SpecialOffer.IsOpen(S, 0));
         Assert.InRange(GlobalTime.CheckTime(SpecialOffer.OpensAt(S, 3)).TotalDays, 2.999, 3.0);
     }
+
+    /// <summary>An edited record: bought, with its purchase moment lost or garbled. Its days count from the repair on.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("the day before yesterday")]
+    public void A_bought_offer_without_a_readable_purchase_moment_counts_its_days_from_the_repair(string? moment)
+    {
+        var host = Started();
+        S.specialOffer = true;
+        S.dateTimeBuySpecialOffer = moment;
+        new NewGame().Check_Error();
+
+        Assert.InRange(GlobalTime.CheckTime(S.dateTimeBuySpecialOffer).TotalSeconds, -1, 0);
+        host.Clock.Advance(TimeSpan.FromDays(6));
+        Assert.True(SpecialOffer.IsOpen(S, 6));
+    }
 }

@@ -10,7 +10,7 @@ public static partial class SpecialOfferScreen
     public const float StageHeight = 600f;
     public const float LowerTop = 830f;
     public const float CellWidth = 215f;
-    public const float CellHeight = 370f;
+    public const float CellHeight = 330f;
     public const float CellGap = 20f;
 
     /// <summary>The tile's height in the shop.</summary>
@@ -100,12 +100,12 @@ public static partial class SpecialOfferScreen
         var component = new SpecialOfferReward { id = day, typeReward = reward.Kind, countReward = reward.Value, addInfo = reward.Extra };
         component.plate = Ui.Picture(cell, "Plate", new RectF(0, 0, rect.W, rect.H), SpriteKeys.CalendarDay).GetRequired<Image>();
         component.dayText = Ui.Label(cell, "Day", new RectF(8, 6, rect.W - 16, 50), "", Theme.SmallSize - 8, TextAlign.Center, Theme.Gold);
-        const float Size = 140f;
-        Ui.Picture(cell, "Picture", new RectF((rect.W - Size) / 2, 58, Size, Size), Picture(reward));
-        var caption = Ui.Label(cell, "Amount", new RectF(10, 200, rect.W - 20, 76), "", Theme.SmallSize - 12);
+        const float Size = 120f;
+        Ui.Picture(cell, "Picture", new RectF((rect.W - Size) / 2, 54, Size, Size), Picture(reward));
+        var caption = Ui.Label(cell, "Amount", new RectF(10, 174, rect.W - 20, 68), "", Theme.SmallSize - 12);
         caption.Wrap = true;
         component.rewardText = caption;
-        var timer = Ui.Panel(cell, "Timer", new RectF(8, 282, rect.W - 16, 80), Theme.PanelFillDark, null, 24);
+        var timer = Ui.Panel(cell, "Timer", new RectF(8, rect.H - 86, rect.W - 16, 80), Theme.PanelFillDark, null, 24);
         timer.GetRequired<Image>().OutlineWidth = 4;
         timer.GetRequired<Image>().RaycastTarget = false;
         var time = Ui.Label(timer, "Text", new RectF(6, 0, rect.W - 28, 80), "", Theme.SmallSize - 16, TextAlign.Center, Theme.Gold);
