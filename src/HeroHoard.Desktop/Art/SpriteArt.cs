@@ -70,6 +70,7 @@ public static class SpriteArt
         ["skinshop"] = new SkinShopArt(),
         ["promo"] = new PromoArt(),
         ["adoffers"] = new AdOffersArt(),
+        ["specialoffer"] = new SpecialOfferArt(),
         ["planet"] = new PlanetArt(),
         ["standing"] = new StandingArt(),
         ["credits"] = new CreditArt(),

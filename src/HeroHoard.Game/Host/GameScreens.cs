@@ -23,6 +23,7 @@ using HeroHoard.Game.Features.Promo;
 using HeroHoard.Game.Features.Quests;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Shop;
+using HeroHoard.Game.Features.SpecialOffer;
 using HeroHoard.Game.Features.Standing;
 using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
@@ -74,6 +75,7 @@ public static class GameScreens
         PromoScreen.Register,
         AdOfferScreens.Register,
         SkinShopScreen.Register,
+        SpecialOfferScreen.Register,
         ScreensToCome.Register,
     ];
 }

@@ -287,6 +287,13 @@ public sealed class NewGame : Behaviour, Initialization
             s.stopTimerHolidayGift = false;
         }
 
+        // The special offer's days count from its purchase; a bought offer whose moment is missing or unreadable
+        // would read it as "now" at every look, and its later days would never open. Such a moment becomes now, once.
+        if (s.specialOffer)
+        {
+            s.dateTimeBuySpecialOffer = GlobalTime.Format(GlobalTime.ToDateTime(s.dateTimeBuySpecialOffer));
+        }
+
         s.booty_count = Math.Max(0, s.booty_count);
         foreach (var hero in s.list_hero)
         {

@@ -118,6 +118,9 @@ public static class SpriteKeys
     // The skin shop: the wardrobe on its tile and screen, and the frosted plate behind its offers.
     public const string SkinShopWardrobe = "skinshop/wardrobe";
     public const string SkinShopStage = "skinshop/stage";
+    // The special offer: the amber stage behind its hero (tile and card) and the one-time seal on it.
+    public const string SpecialOfferStage = "specialoffer/stage";
+    public const string SpecialOfferSeal = "specialoffer/seal";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -254,6 +257,7 @@ public static class SpriteKeys
         SkinShopWardrobe, SkinShopStage,
         PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
         AdsTv, AdsPlay, AdsWatched, AdsGlow,
+        SpecialOfferStage, SpecialOfferSeal,
     ];
 
     /// <summary>

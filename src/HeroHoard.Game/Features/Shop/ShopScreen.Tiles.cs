@@ -17,6 +17,9 @@ public static partial class ShopScreen
     /// <summary>The skin shop's tile under the club skin: the part's name (the skin shop registers it) and its height.</summary>
     public const string SkinShopTilePart = "skin-shop-tile";
     public const float SkinShopTileHeight = 300f;
+    /// <summary>The special offer's tile under the holiday tile: the part's name (the special offer registers it) and its height.</summary>
+    public const string SpecialOfferTilePart = "special-offer-tile";
+    public const float SpecialOfferTileHeight = 420f;
 
     private static readonly Rgba Veil = new(10, 6, 30, 170);
     private static readonly Rgba ClubFill = new(150, 40, 120);
@@ -132,7 +135,9 @@ public static partial class ShopScreen
 
         // The holiday calendar's tile under the gifts, when the calendars are there to provide it.
         var holiday = ScreenRegistry.BuildPart(HolidayTilePart, section, new RectF(Margin, HeadingHeight + TileHeight + TileGap, Width, HolidayTileHeight));
-        return holiday == null ? TileHeight : TileHeight + TileGap + HolidayTileHeight;
+        var height = holiday == null ? TileHeight : TileHeight + TileGap + HolidayTileHeight;
+        var offer = ScreenRegistry.BuildPart(SpecialOfferTilePart, section, new RectF(Margin, HeadingHeight + height + TileGap, Width, SpecialOfferTileHeight));
+        return offer == null ? height : height + TileGap + SpecialOfferTileHeight;
     }
 
     /// <summary>The ticket pack: five a refill, then a countdown to the next five.</summary>
