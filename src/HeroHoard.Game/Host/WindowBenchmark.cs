@@ -1,4 +1,5 @@
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Profile;
@@ -36,6 +37,9 @@ public static class WindowBenchmark
         {
             yield return new ScenarioStep("skip the first start", Act: () =>
             {
+                // The consent notice is accepted first, as a player would; left up, it would be measured over
+                // every screen.
+                ConsentScreen.Panel?.Close_GDRP();
                 LanguageScreen.Panel?.New_Language(0);
                 NameScreen.Panel!.input!.Text = Tour.PlayerName;
                 NameScreen.Panel.Ok();

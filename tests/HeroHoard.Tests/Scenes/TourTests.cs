@@ -43,6 +43,32 @@ public sealed partial class TourTests : IDisposable
         Assert.True(File.Exists(_game.SavePath));
     }
 
+    [Fact]
+    public void The_window_benchmark_measures_the_main_screen_and_the_collection_with_nothing_left_over_them()
+    {
+        var host = _game.Host();
+        var covered = new List<string>();
+        // The details soak is cut to one screen: only what lies over the measured screens matters here.
+        host.Run(WindowBenchmark.Steps(detailsOpened: 1).Select(step => step.Name.StartsWith("measure", StringComparison.Ordinal)
+            ? step with
+            {
+                Act = () =>
+                {
+                    step.Act?.Invoke();
+                    if (HeadlessHost.Shown(ConsentView))
+                    {
+                        covered.Add(step.Name);
+                    }
+                },
+            }
+            : step));
+
+        Assert.Empty(covered);
+        Assert.True(Save.save.consentAccepted);
+    }
+
+    private const string ConsentView = "Main/Popups/Consent/View";
+
     private static void CollectPictures(HashSet<string> shown)
     {
         foreach (var root in Runtime.Roots)
