@@ -14,22 +14,13 @@ public static class CalendarPictures
         return reward.Kind switch
         {
             Type_Reward.chest => SpriteKeys.Box(reward.Value),
-            Type_Reward.coins => SpriteKeys.Coins,
-            Type_Reward.cristal => SpriteKeys.Gems,
-            Type_Reward.power => SpriteKeys.Power,
-            Type_Reward.token => SpriteKeys.Doublers,
-            Type_Reward.tickets => SpriteKeys.Tickets,
-            Type_Reward.details => SpriteKeys.Details,
-            Type_Reward.sun => SpriteKeys.Seasonal,
-            Type_Reward.credit => SpriteKeys.Credits,
-            Type_Reward.chromoCredit => SpriteKeys.ChromaCredits,
             Type_Reward.gadget => SpriteKeys.PassGadget,
             Type_Reward.powerStar => SpriteKeys.PassStarPower,
             Type_Reward.skin => SpriteKeys.Hero(reward.Value, reward.Extra),
             Type_Reward.randomSkin => SpriteKeys.Hero(reward.Value, 0),
             Type_Reward.heroOrRandom => SpriteKeys.Portrait(reward.Value),
             Type_Reward.icon => catalogue?.ShowHeroIconFree(reward.Value) ?? SpriteKeys.Icon(reward.Value + StaticData.indexFreeIcon + StaticData.freeIconShop),
-            _ => SpriteKeys.Burst,
+            _ => AmountPictures.Of(reward.Kind) ?? SpriteKeys.Burst,
         };
     }
 

@@ -63,17 +63,8 @@ public static partial class SpecialOfferScreen
     public static string Picture(OfferReward reward) => reward.Kind switch
     {
         Type_Reward.chest => SpriteKeys.Box(reward.Value),
-        Type_Reward.coins => SpriteKeys.Coins,
-        Type_Reward.cristal => SpriteKeys.Gems,
-        Type_Reward.power => SpriteKeys.Power,
-        Type_Reward.token => SpriteKeys.Doublers,
-        Type_Reward.tickets => SpriteKeys.Tickets,
-        Type_Reward.details => SpriteKeys.Details,
-        Type_Reward.sun => SpriteKeys.Seasonal,
-        Type_Reward.credit => SpriteKeys.Credits,
-        Type_Reward.chromoCredit => SpriteKeys.ChromaCredits,
         Type_Reward.skin => ResourcesLoad.instance?.ShowObjectHero(reward.Value, reward.Extra) ?? SpriteKeys.Hero(reward.Value, reward.Extra),
-        _ => SpriteKeys.Burst,
+        _ => AmountPictures.Of(reward.Kind) ?? SpriteKeys.Burst,
     };
 
     /// <summary>The gifts, in day order.</summary>
