@@ -1,6 +1,7 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Notifications;
 using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Host;
@@ -85,6 +86,7 @@ public static class GameHost
     {
         Save.instance?.OnApplicationPause(true);
         Ads.instance?.OnApplicationPause(true);
+        Push_Notifications.instance?.OnApplicationPause(true);
     }
 
     /// <summary>The window came back.</summary>
@@ -92,10 +94,15 @@ public static class GameHost
     {
         Save.instance?.OnApplicationPause(false);
         Ads.instance?.OnApplicationPause(false);
+        Push_Notifications.instance?.OnApplicationPause(false);
     }
 
     /// <summary>The game is closing: the record is written whatever the state.</summary>
-    public static void Quit() => Save.instance?.OnApplicationQuit();
+    public static void Quit()
+    {
+        Save.instance?.OnApplicationQuit();
+        Push_Notifications.instance?.OnApplicationQuit();
+    }
 
     /// <summary>Clears the statics every component shares, so a new run starts clean.</summary>
     public static void ResetStatics()
@@ -109,6 +116,7 @@ public static class GameHost
         CommandHandler.Reset();
         Save.ResetRunFlags();
         QuitRequest.Reset();
+        Push_Notifications.Reset();
         PurchaseLock.Reset();
         GlobalGlory.Reset();
         Singletons.Reset();
