@@ -77,6 +77,7 @@ public static class SpriteArt
         ["club"] = new ClubArt(),
         ["battlecard"] = new BattleCardArt(),
         ["clubshop"] = new ClubShopArt(),
+        ["away"] = new AwayArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

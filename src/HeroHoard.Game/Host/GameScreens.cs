@@ -17,6 +17,7 @@ using HeroHoard.Game.Features.Mastery;
 using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Modes;
 using HeroHoard.Game.Features.Mutations;
+using HeroHoard.Game.Features.Notifications;
 using HeroHoard.Game.Features.Pass;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Promo;
@@ -76,6 +77,7 @@ public static class GameScreens
         AdOfferScreens.Register,
         SkinShopScreen.Register,
         SpecialOfferScreen.Register,
+        AwayScreen.Register,
         ScreensToCome.Register,
     ];
 }

@@ -121,6 +121,8 @@ public static class SpriteKeys
     // The special offer: the amber stage behind its hero (tile and card) and the one-time seal on it.
     public const string SpecialOfferStage = "specialoffer/stage";
     public const string SpecialOfferSeal = "specialoffer/seal";
+    // The "while you were away" list: the sleeping bell on its card.
+    public const string AwayBell = "away/bell";
 
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
@@ -258,6 +260,7 @@ public static class SpriteKeys
         PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
         AdsTv, AdsPlay, AdsWatched, AdsGlow,
         SpecialOfferStage, SpecialOfferSeal,
+        AwayBell,
     ];
 
     /// <summary>

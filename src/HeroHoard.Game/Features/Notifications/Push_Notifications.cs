@@ -34,7 +34,6 @@ public sealed class Push_Notifications : Behaviour, Initialization
         Away.AddRange(ReminderFile.Read(FilePath).Where(r => r.FireTime <= now));
         ReminderFile.Clear(FilePath);
         init = true;
-        GameLog.Log("InitNotification");
         yield return null;
     }
 
