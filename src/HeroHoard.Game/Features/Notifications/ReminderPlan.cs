@@ -37,7 +37,8 @@ public static class ReminderPlan
         {
             if (!string.IsNullOrEmpty(moment))
             {
-                Add(plan, number, GlobalTime.ToDateTime(moment), now);
+                // The time left as the game clock counts it: a moment that does not read counts as run out.
+                Add(plan, number, now + GlobalTime.CheckTime(moment), now);
             }
         }
         if (record.start_ads_timer)
@@ -65,7 +66,7 @@ public static class ReminderPlan
         var days = record.specialOfferAddReward ?? [];
         if (record.specialOffer && !string.IsNullOrEmpty(record.dateTimeBuySpecialOffer))
         {
-            var bought = GlobalTime.ToDateTime(record.dateTimeBuySpecialOffer);
+            var bought = now + GlobalTime.CheckTime(record.dateTimeBuySpecialOffer);
             for (var d = 1; d < Math.Min(days.Length, SpecialOfferDays); d++)
             {
                 if (!days[d])
