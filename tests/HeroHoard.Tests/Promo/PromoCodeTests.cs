@@ -305,7 +305,8 @@ public sealed class PromoCodeTests : IDisposable
         Assert.Equal(4, _infos.Count);
         Assert.All(_infos, m => Assert.StartsWith(Text("Promocode.BlockCount"), m, StringComparison.Ordinal));
         // What was typed is never logged.
-        Assert.DoesNotContain(GameLog.Lines, l => l.Contains(typed[..8], StringComparison.Ordinal));
+        var start = typed[..Math.Min(8, typed.Length)];
+        Assert.DoesNotContain(GameLog.Lines, l => l.Contains(start, StringComparison.Ordinal));
         host.Frames(3);
         Assert.True(HeadlessHost.Shown(View + "Field"));
     }
