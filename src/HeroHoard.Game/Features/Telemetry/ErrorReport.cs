@@ -31,7 +31,8 @@ public sealed record ErrorReport(string Subject, string Body)
 
     private static string Scrub(string text, DeviceFacts device)
     {
-        foreach (var name in device.PrivateNames)
+        // The longest first, so a user name inside the computer's name does not leave the rest of it behind.
+        foreach (var name in device.PrivateNames.OrderByDescending(n => n.Length))
         {
             if (name.Length >= 2)
             {
