@@ -29,6 +29,7 @@ using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Features.SkinShop;
 using HeroHoard.Game.Features.Statuettes;
+using HeroHoard.Game.Features.Telemetry;
 
 namespace HeroHoard.Game.Host;
 
@@ -76,6 +77,7 @@ public static class GameScreens
         AdOfferScreens.Register,
         SkinShopScreen.Register,
         SpecialOfferScreen.Register,
+        SendScreen.Register,
         ScreensToCome.Register,
     ];
 }
