@@ -31,11 +31,11 @@ public static class SendScreen
         Ui.LocalLabel(view, "Title", new RectF(Margin, 270, width, 110), "Send.Title", Theme.TitleSize - 10);
         Ui.Picture(view, "Letter", new RectF((Runtime.CanvasWidth - 220) / 2, 400, 220, 220), SpriteKeys.MessageLetter);
         screen.input_mail = Field(view, "Address", new RectF(Margin, 680, width, 140), "Send.Address", Send_panel.AddressLimit);
-        screen.input_text = Field(view, "Message", new RectF(Margin, 860, width, 520), "Send.Message", Send_panel.MessageLimit);
-        Ui.LocalLabel(view, "Note", new RectF(Margin, 1400, width, 120), "Send.Note", Theme.SmallSize - 4,
+        screen.input_text = Field(view, "Message", new RectF(Margin, 860, width, 140), "Send.Message", Send_panel.MessageLimit);
+        Ui.LocalLabel(view, "Note", new RectF(Margin, 1040, width, 120), "Send.Note", Theme.SmallSize - 4,
             color: Theme.TextMuted).Wrap = true;
 
-        var keep = Ui.Button(view, "Keep", new RectF((Runtime.CanvasWidth - 420) / 2, 1560, 420, 150), "", () => { },
+        var keep = Ui.Button(view, "Keep", new RectF((Runtime.CanvasWidth - 420) / 2, 1200, 420, 150), "", () => { },
             Theme.Blue, Theme.BlueBottom, Theme.BodySize);
         keep.Node.AddComponent(new New_Button { onClick = screen.Send_start });
         keep.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Send.Button" });
@@ -43,7 +43,7 @@ public static class SendScreen
         Panel = holder.AddComponent(screen);
     }
 
-    /// <summary>A text field; what is typed is shown as typed.</summary>
+    /// <summary>A one-line text field (the field scales its letters to its height); what is typed is shown as typed.</summary>
     private static InputField Field(Node view, string name, RectF rect, string placeholder, int limit)
     {
         var node = Ui.Panel(view, name, rect, new Rgba(250, 248, 255), new Rgba(220, 214, 240), 36);
