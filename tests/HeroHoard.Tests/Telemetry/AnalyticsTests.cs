@@ -122,6 +122,26 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(["reward_gems", "reward_eggs"], Lines().Select(l => l.GetProperty("name").GetString()));
     }
 
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData("{ \"analytics\": true }", 2)]
+    [InlineData("{ \"analytics\": false }", 0)]
+    public void The_running_game_writes_its_start_and_each_video_unless_the_settings_switch_it_off(string? settings, int lines)
+    {
+        if (settings != null)
+        {
+            File.WriteAllText(Path.Combine(_game.DataDir, "settings.json"), settings);
+        }
+        var host = FirstStart.NamedWithoutAds(_game.Host());
+
+        Event_manager.endShowAds_event.Invoke(4);
+        host.Frames();
+
+        var names = File.Exists(LogPath) ? [.. Lines().Select(l => l.GetProperty("name").GetString())] : new List<string?>();
+        Assert.Equal(new[] { "StartGame", "reward_eggs" }.Take(lines), names);
+        Assert.DoesNotContain(GameLog.Lines, l => l.StartsWith("Error Send Report", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_disk_that_refuses_is_logged_once_and_the_service_turns_itself_off()
     {
