@@ -17,6 +17,7 @@ public static class SpriteArt
         ["ui/close"] = new CloseArt(),
         ["ui/settings"] = new SettingsArt(),
         ["ui/language"] = new LanguageArt(),
+        ["ui/letter"] = new LetterArt(),
         ["ui/sound_on"] = new SoundArt(),
         ["ui/sound_off"] = new SoundArt(),
         ["ui/music_on"] = new MusicArt(),

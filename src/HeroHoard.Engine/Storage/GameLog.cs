@@ -1,5 +1,14 @@
 namespace HeroHoard.Engine;
 
+/// <summary>How serious a logged line is; only errors and exceptions are ever reported.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
 /// <summary>The debug log: fixed texts for technical failures ("Error Save File", …), kept for tests and written out.</summary>
 public static class GameLog
 {
@@ -11,7 +20,18 @@ public static class GameLog
 
     public static IReadOnlyList<string> Lines => _lines;
 
-    public static void Log(string line)
+    /// <summary>Every logged message with its stack trace (empty when none) and level; cleared with the log.</summary>
+    public static event Action<string, string, LogLevel>? MessageLogged;
+
+    public static void Log(string line) => Log(line, "", LogLevel.Info);
+
+    public static void Warning(string line) => Log(line, "", LogLevel.Warning);
+
+    public static void Error(string line, string stackTrace = "") => Log(line, stackTrace, LogLevel.Error);
+
+    public static void Exception(Exception e) => Log(e.GetType().Name + ": " + e.Message, e.StackTrace ?? "", LogLevel.Exception);
+
+    public static void Log(string line, string stackTrace, LogLevel level)
     {
         lock (_lines)
         {
@@ -22,6 +42,7 @@ public static class GameLog
             }
         }
         Sink?.Invoke(line);
+        MessageLogged?.Invoke(line, stackTrace, level);
     }
 
     /// <summary>Logs a line only the first time it is seen in a run.</summary>
@@ -48,5 +69,6 @@ public static class GameLog
             _lines.Clear();
         }
         _once.Clear();
+        MessageLogged = null;
     }
 }

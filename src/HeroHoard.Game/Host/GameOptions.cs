@@ -1,4 +1,5 @@
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Telemetry;
 using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Host;
@@ -20,6 +21,9 @@ public sealed class GameOptions
 
     /// <summary>The sound device; null is silence.</summary>
     public IAudioBackend? Audio { get; init; }
+
+    /// <summary>Mails the error reports; null uses the mail server the settings name (tests give a fake).</summary>
+    public IReportSender? ReportSender { get; init; }
 
     /// <summary>The system browser; null uses xdg-open.</summary>
     public IBrowser? Browser { get; init; }

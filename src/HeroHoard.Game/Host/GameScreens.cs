@@ -30,6 +30,7 @@ using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Features.SkinShop;
 using HeroHoard.Game.Features.Statuettes;
+using HeroHoard.Game.Features.Telemetry;
 
 namespace HeroHoard.Game.Host;
 
@@ -78,6 +79,7 @@ public static class GameScreens
         SkinShopScreen.Register,
         SpecialOfferScreen.Register,
         AwayScreen.Register,
+        SendScreen.Register,
         ScreensToCome.Register,
     ];
 }

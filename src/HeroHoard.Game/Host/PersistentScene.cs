@@ -3,6 +3,7 @@ using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Audio;
 using HeroHoard.Game.Features.Notifications;
+using HeroHoard.Game.Features.Telemetry;
 using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Host;
@@ -40,6 +41,15 @@ public static class PersistentScene
             probe = GameHost.Options.Probe ?? new HttpConnectivityProbe(),
             firstAddress = settings.ProbeAddress1,
             secondAddress = settings.ProbeAddress2,
+        });
+        root.Add("TelemoEvent", default).AddComponent(new TelemoEvent
+        {
+            log = settings.Analytics ? new AnalyticsLog(DataDirectory.File(AnalyticsLog.FileName), Runtime.Clock) : null,
+        });
+        root.Add("Error_Listener", default).AddComponent(new Error_Listener
+        {
+            account = ReportAccount.From(settings),
+            sender = GameHost.Options.ReportSender ?? new SmtpReportSender(),
         });
         return root;
     }

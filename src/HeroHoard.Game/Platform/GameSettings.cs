@@ -42,6 +42,19 @@ public sealed class GameSettings
 
     public string VideosPageUrl { get; set; } = "";
 
+    /// <summary>The analytics events are written to analytics.log in the data folder; false writes nothing.</summary>
+    public bool Analytics { get; set; } = true;
+
+    /// <summary>
+    /// Error reports are mailed only when all three are set: the address (sender and recipient), the mail server
+    /// (port 587, STARTTLS) and the account's password, which is read from here and never written anywhere else.
+    /// </summary>
+    public string ReportMailAddress { get; set; } = "";
+
+    public string ReportMailHost { get; set; } = "";
+
+    public string ReportMailPassword { get; set; } = "";
+
     /// <summary>The address earlier versions wrote as a default; it never led anywhere, so it counts as none.</summary>
     public const string OldPlaceholderUrl = "https://herohoard.example/privacy";
 

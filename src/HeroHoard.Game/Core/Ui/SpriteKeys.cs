@@ -105,6 +105,9 @@ public static class SpriteKeys
     public const string HolidayBanner = "calendar/holiday_banner";
     // The promo codes: the menu entry's ticket, the panel's header and the four page buttons.
     public const string PromoTicket = "promo/ticket";
+
+    /// <summary>The message form's entrance: a folded letter.</summary>
+    public const string MessageLetter = "ui/letter";
     public const string PromoHeader = "promo/header";
     public const string PromoClips = "promo/clips";
     public const string PromoPhotos = "promo/photos";
@@ -261,6 +264,7 @@ public static class SpriteKeys
         AdsTv, AdsPlay, AdsWatched, AdsGlow,
         SpecialOfferStage, SpecialOfferSeal,
         AwayBell,
+        MessageLetter,
     ];
 
     /// <summary>
