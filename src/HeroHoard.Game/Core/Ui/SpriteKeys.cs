@@ -122,6 +122,9 @@ public static class SpriteKeys
     public const string SpecialOfferStage = "specialoffer/stage";
     public const string SpecialOfferSeal = "specialoffer/seal";
 
+    /// <summary>The review question's heart with its little stars.</summary>
+    public const string ReviewHeart = "review/heart";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -258,6 +261,7 @@ public static class SpriteKeys
         PromoTicket, PromoHeader, PromoClips, PromoPhotos, PromoChannel, PromoVideos,
         AdsTv, AdsPlay, AdsWatched, AdsGlow,
         SpecialOfferStage, SpecialOfferSeal,
+        ReviewHeart,
     ];
 
     /// <summary>
