@@ -13,7 +13,7 @@ namespace HeroHoard.Tests;
 public sealed class ReviewPromptTests : IDisposable
 {
     private const string Question = "Main/Review/Question/View/Card/";
-    private const string Dialog = "Main/Review/Dialog/View/Card/";
+    private const string Dialog = "Main/Popups/ReviewDialog/View/Card/";
 
     private readonly TestGame _game = new();
 
@@ -204,5 +204,19 @@ public sealed class ReviewPromptTests : IDisposable
         field.Text = new string('a', ReviewDialog.LineLimit + 20);
         host.Frames();
         Assert.True(field.Text.Length <= ReviewDialog.LineLimit);
+    }
+
+    [Fact]
+    public void The_in_game_keyboard_opens_over_the_review_dialog_so_the_line_can_be_typed()
+    {
+        var host = Started(1);
+        Event_manager.rate_event.Invoke();
+        host.Frames();
+        host.Tap(Dialog + "Field");
+        host.Frames();
+        Assert.True(CustomKeyboard.instance!.IsOpen);
+        // A key drawn over the dialog's dim takes the tap and types into the line.
+        host.Tap("Main/Keyboard/Lower0/Key0_0");
+        Assert.Equal(1, ReviewScreen.Dialog!.line!.Text.Length);
     }
 }

@@ -11,7 +11,7 @@ public static partial class ReviewScreen
     public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(Id)
     {
         Layer = ScreenLayer.Overlays,
-        Build = b => Build(b.Layer),
+        Build = b => Build(b.Layer, b.Popups),
         Tour = TourSteps,
     });
 
@@ -19,10 +19,11 @@ public static partial class ReviewScreen
 
     public static ReviewDialog? Dialog { get; private set; }
 
-    public static void Build(Node parent)
+    /// <param name="popups">The dialog's layer: under the in-game keyboard, which its line needs.</param>
+    public static void Build(Node parent, Node popups)
     {
         var root = parent.Add("Review", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
-        Dialog = BuildDialog(root);
+        Dialog = BuildDialog(popups);
 
         var (holder, view, card) = Popup.Build(root, "Question", new RectF(90, 560, 900, 760), "Review.Title", null);
         Ui.Picture(card, "Heart", new RectF(330, 90, 240, 240), SpriteKeys.ReviewHeart).GetRequired<Image>().RaycastTarget = false;
@@ -38,7 +39,7 @@ public static partial class ReviewScreen
     private static ReviewDialog BuildDialog(Node parent)
     {
         var dialog = new ReviewDialog();
-        var (holder, view, card) = Popup.Build(parent, "Dialog", new RectF(60, 480, 960, 900), "Review.DialogTitle", dialog.Cancel);
+        var (holder, view, card) = Popup.Build(parent, "ReviewDialog", new RectF(60, 480, 960, 900), "Review.DialogTitle", dialog.Cancel);
         Ui.LocalLabel(card, "Ask", new RectF(60, 90, 840, 100), "Review.Stars", Theme.BodySize, TextAlign.Center);
         var stars = new Image[5];
         for (var i = 0; i < stars.Length; i++)
