@@ -72,6 +72,7 @@ public static class SpriteArt
         ["promo"] = new PromoArt(),
         ["adoffers"] = new AdOffersArt(),
         ["specialoffer"] = new SpecialOfferArt(),
+        ["review"] = new ReviewArt(),
         ["planet"] = new PlanetArt(),
         ["standing"] = new StandingArt(),
         ["credits"] = new CreditArt(),

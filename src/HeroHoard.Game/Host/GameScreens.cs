@@ -7,6 +7,7 @@ using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Club;
 using HeroHoard.Game.Features.Consent;
+using HeroHoard.Game.Features.Review;
 using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
@@ -81,5 +82,6 @@ public static class GameScreens
         AwayScreen.Register,
         SendScreen.Register,
         ScreensToCome.Register,
+        ReviewScreen.Register,
     ];
 }

@@ -8,6 +8,7 @@ using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Mastery;
 using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Profile;
+using HeroHoard.Game.Features.Review;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Settings;
 
@@ -56,9 +57,13 @@ public static class Tour
             }, WaitSeconds: 0.6f, Capture: "name.png");
             yield return new ScenarioStep("confirm the name", Act: () => NameScreen.Panel!.Ok(), Until: () => MainScreen.Panel?.IsShown == true);
         }
-        // The sponsors' interstitials have a step of their own below; until then (and after it) none comes uninvited,
+        // The sponsors' interstitials and the review question have steps of their own; none comes uninvited,
         // however slowly the machine walks the screens.
-        yield return new ScenarioStep("sponsors wait", Act: () => Ads.instance?.HoldInterstitials());
+        yield return new ScenarioStep("sponsors wait", Act: () =>
+        {
+            Ads.instance?.HoldInterstitials();
+            ReviewScreen.Panel?.Hold();
+        });
         var registry = ScreenRegistry.Current;
         var others = registry.Entries.Where(e => e.Tour != null && !_order.Contains(e.Id)).Select(e => e.Id);
         foreach (var id in _order.Where(registry.Contains).Concat(others))

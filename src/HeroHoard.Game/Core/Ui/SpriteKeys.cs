@@ -127,6 +127,9 @@ public static class SpriteKeys
     // The "while you were away" list: the sleeping bell on its card.
     public const string AwayBell = "away/bell";
 
+    /// <summary>The review question's heart with its little stars.</summary>
+    public const string ReviewHeart = "review/heart";
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -265,6 +268,7 @@ public static class SpriteKeys
         SpecialOfferStage, SpecialOfferSeal,
         AwayBell,
         MessageLetter,
+        ReviewHeart,
     ];
 
     /// <summary>
