@@ -11,6 +11,7 @@ using HeroHoard.Game.Features.Review;
 using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
+using HeroHoard.Game.Features.Events;
 using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Main;
@@ -81,6 +82,7 @@ public static class GameScreens
         SpecialOfferScreen.Register,
         AwayScreen.Register,
         SendScreen.Register,
+        EventsScreen.Register,
         ScreensToCome.Register,
         ReviewScreen.Register,
     ];

@@ -32,6 +32,7 @@ public static class ScreenIds
     public const string BattleCard = "battle-card";
     public const string GlobalGlory = "global-glory";
     public const string HeroCredit = "hero-credit";
+    public const string Events = "events";
 
     /// <summary>The active hero's battle card (icons and badge), a part the statistics screen shows.</summary>
     public const string BattleCardPart = "battle-card-stats";
@@ -47,4 +48,26 @@ public static class ScreenIds
 
     public const string QuestListPart = "quest-list";
     public const string QuestMatchPart = "quest-match";
+
+    // The limited-time events: parts their features build into the main screen, the events screen and the shop.
+
+    /// <summary>The Angel/Demon side button on the main screen: side picture, countdown to the next choice, card progress.</summary>
+    public const string AngelDemonMainPart = "angel-demon-main";
+
+    /// <summary>The Varu club's bar on the main screen.</summary>
+    public const string VaruMainPart = "varu-main";
+
+    /// <summary>The events screen's cards, one per event, each with its state and the buttons to its screens.</summary>
+    public const string AngelDemonEventPart = "angel-demon-event";
+    public const string VaruEventPart = "varu-event";
+    public const string ZododidiEventPart = "zododidi-event";
+    public const string RukusMilEventPart = "rukusmil-event";
+
+    /// <summary>The RukusMil collection (seven items at three levels), a part the Varu shop shows as its second tab.</summary>
+    public const string RukusMilCollectionPart = "rukusmil-collection";
+
+    /// <summary>The shop's event tiles under the event offers: both Angel/Demon calendars, the Varu calendar, the Varu shop.</summary>
+    public const string AngelDemonDailyTilePart = "angel-demon-daily-tile";
+    public const string VaruDailyTilePart = "varu-daily-tile";
+    public const string VaruShopTilePart = "varu-shop-tile";
 }

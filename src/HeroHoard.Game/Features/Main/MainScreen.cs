@@ -52,6 +52,7 @@ public static class MainScreen
         HeroStage.Build(view);
 
         BuildSideButtons(view);
+        BuildEventStrip(view);
         BuildPlay(view);
 
         Panel = holder.AddComponent(new MainPanel { panel = view });
@@ -73,6 +74,17 @@ public static class MainScreen
             entrance.Badge?.Invoke(button, new RectF(left ? SideSize - 60 : -14, -14, 74, 74));
         }
     }
+
+    /// <summary>Under the profile plate: the events' own buttons (the Angel/Demon side, the Varu club), when they exist.</summary>
+    private static void BuildEventStrip(Node view)
+    {
+        ScreenRegistry.BuildPart(ScreenIds.AngelDemonMainPart, view, new RectF(30, EventStripTop, EventChipWidth, EventChipHeight));
+        ScreenRegistry.BuildPart(ScreenIds.VaruMainPart, view, new RectF(30 + EventChipWidth + 20, EventStripTop, EventChipWidth, EventChipHeight));
+    }
+
+    public const float EventStripTop = 436f;
+    public const float EventChipWidth = 300f;
+    public const float EventChipHeight = 110f;
 
     /// <summary>Top of the first row of round buttons, and the distance from one row to the next.</summary>
     public const float SideTop = 560;

@@ -21,6 +21,10 @@ public static partial class ShopScreen
     public const string SpecialOfferTilePart = "special-offer-tile";
     public const float SpecialOfferTileHeight = 420f;
 
+    /// <summary>The events' tiles under the event offers (their features register them), in this order, and their height.</summary>
+    public static readonly string[] EventTileParts = [ScreenIds.AngelDemonDailyTilePart, ScreenIds.VaruDailyTilePart, ScreenIds.VaruShopTilePart];
+    public const float EventTileHeight = 330f;
+
     private static readonly Rgba Veil = new(10, 6, 30, 170);
     private static readonly Rgba ClubFill = new(150, 40, 120);
     private static readonly Rgba ClubBottom = new(80, 20, 80);
@@ -221,5 +225,19 @@ public static partial class ShopScreen
             screen.iconBlock[n] = owned;
         }
         return (2 * CellHeight) + TileGap;
+    }
+
+    /// <summary>The event offers (zombie boxes, Varu cash, Angel and Demon prizes), then the events' own tiles.</summary>
+    private static float EventOffers(Node section, Shop_panel screen)
+    {
+        var height = Row(section, screen, ShopOffers.ZombieBox, ShopOffers.VaruCash, ShopOffers.AngelBox, ShopOffers.DemonBox);
+        foreach (var part in EventTileParts)
+        {
+            if (ScreenRegistry.BuildPart(part, section, new RectF(Margin, HeadingHeight + height + TileGap, Width, EventTileHeight)) != null)
+            {
+                height += TileGap + EventTileHeight;
+            }
+        }
+        return height;
     }
 }

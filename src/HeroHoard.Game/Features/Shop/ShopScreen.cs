@@ -87,7 +87,7 @@ public static partial class ShopScreen
         3 => Row(section, screen, ShopOffers.Coins, ShopOffers.Gems),
         4 => TicketPack(section, screen),
         5 => ClubSkin(section, screen),
-        6 => Row(section, screen, ShopOffers.ZombieBox, ShopOffers.VaruCash, ShopOffers.AngelBox, ShopOffers.DemonBox),
+        6 => EventOffers(section, screen),
         _ => Icons(section, screen),
     };
 
