@@ -1,3 +1,4 @@
+using System.Net.Security;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
@@ -15,6 +16,21 @@ public sealed class SmtpReportSender : IReportSender
 
     public const int TimeoutMs = 15000;
 
+    /// <summary>
+    /// The name the game greets the server with. Left to the mail library it would be the computer's name, which a
+    /// report never gives away.
+    /// </summary>
+    public const string GreetingName = "herohoard.invalid";
+
+    /// <summary>The server's port; only a test's own server on the loopback address is reached on another one.</summary>
+    public int ServerPort { get; init; } = Port;
+
+    /// <summary>
+    /// Only a test sets this, to trust the certificate it made for its own server; while it is null the server's
+    /// certificate is checked the normal way.
+    /// </summary>
+    public RemoteCertificateValidationCallback? CertificateCheck { get; init; }
+
     public void Send(ReportAccount account, ErrorReport report)
     {
         var message = new MimeMessage();
@@ -25,8 +41,12 @@ public sealed class SmtpReportSender : IReportSender
         body.SetText(System.Text.Encoding.UTF8, report.Body);
         message.Body = body;
 
-        using var client = new SmtpClient { Timeout = TimeoutMs };
-        client.Connect(account.Host, Port, SecureSocketOptions.StartTls);
+        using var client = new SmtpClient { Timeout = TimeoutMs, LocalDomain = GreetingName };
+        if (CertificateCheck != null)
+        {
+            client.ServerCertificateValidationCallback = CertificateCheck;
+        }
+        client.Connect(account.Host, ServerPort, SecureSocketOptions.StartTls);
         client.Authenticate(account.Address, account.Password);
         client.Send(message);
         client.Disconnect(true);
