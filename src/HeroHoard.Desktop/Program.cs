@@ -1,5 +1,6 @@
 using HeroHoard.Desktop.Window;
 using HeroHoard.Engine;
+using HeroHoard.Game.Host;
 
 namespace HeroHoard.Desktop;
 
@@ -42,6 +43,7 @@ public static class Program
         }
         using var log = new LogFile();
         log.Attach();
+        using var faults = GameHost.LogUnhandledExceptions();
         using var window = new GameWindow(options);
         return window.Run();
     }

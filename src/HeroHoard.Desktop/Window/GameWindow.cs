@@ -238,8 +238,8 @@ public sealed partial class GameWindow : IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                // The record is not written from a broken state; the last good save stays on disk.
-                GameLog.Log($"Crash: {e}");
+                // The record is not written from a broken state; the last good save stays on disk. The host has
+                // already logged the exception with its stack trace.
                 Console.Error.WriteLine($"HeroHoard stopped after an error: {e.GetType().Name}: {e.Message}");
                 _quitDone = true;
                 return false;
@@ -265,7 +265,7 @@ public sealed partial class GameWindow : IDisposable
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A drawing bug spoils a picture, not the player's run.
-            GameLog.LogOnce($"Drawing failed: {e}");
+            GameLog.LogOnce($"Drawing failed: {e.GetType().Name}: {e.Message}", LogLevel.Exception, e.StackTrace ?? "");
         }
         _fonts!.Update(_time);
         GiveBackMemory();
@@ -381,7 +381,7 @@ public sealed partial class GameWindow : IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                GameLog.Log($"Quit failed: {e}");
+                GameLog.Exception(e, "Quit failed");
                 Console.Error.WriteLine($"HeroHoard: could not finish closing: {e.Message}");
             }
             return _quitOk;

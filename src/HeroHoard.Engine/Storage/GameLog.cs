@@ -15,7 +15,7 @@ public static class GameLog
     private static readonly List<string> _lines = [];
     private static readonly HashSet<string> _once = [];
 
-    /// <summary>Receives each line as it is logged (the desktop prints and files them).</summary>
+    /// <summary>Receives each line as it is logged, followed by its stack trace when it has one (the desktop prints and files them).</summary>
     public static Action<string>? Sink { get; set; }
 
     public static IReadOnlyList<string> Lines => _lines;
@@ -29,7 +29,9 @@ public static class GameLog
 
     public static void Error(string line, string stackTrace = "") => Log(line, stackTrace, LogLevel.Error);
 
-    public static void Exception(Exception e) => Log(e.GetType().Name + ": " + e.Message, e.StackTrace ?? "", LogLevel.Exception);
+    /// <summary>An exception at exception level with its stack trace; <paramref name="what"/> says where it was caught.</summary>
+    public static void Exception(Exception e, string what = "") =>
+        Log((what.Length > 0 ? what + ": " : "") + e.GetType().Name + ": " + e.Message, e.StackTrace ?? "", LogLevel.Exception);
 
     public static void Log(string line, string stackTrace, LogLevel level)
     {
@@ -41,16 +43,22 @@ public static class GameLog
                 _lines.RemoveRange(0, 1000);
             }
         }
-        Sink?.Invoke(line);
+        // The file keeps the trace too: a crash read from game.log afterwards needs to say where it happened.
+        Sink?.Invoke(stackTrace.Length == 0 ? line : line + "\n" + stackTrace);
         MessageLogged?.Invoke(line, stackTrace, level);
     }
 
     /// <summary>Logs a line only the first time it is seen in a run.</summary>
-    public static void LogOnce(string line)
+    public static void LogOnce(string line, LogLevel level = LogLevel.Info, string stackTrace = "")
     {
-        if (_once.Add(line))
+        bool first;
+        lock (_lines)
         {
-            Log(line);
+            first = _once.Add(line);
+        }
+        if (first)
+        {
+            Log(line, stackTrace, level);
         }
     }
 
@@ -67,8 +75,8 @@ public static class GameLog
         lock (_lines)
         {
             _lines.Clear();
+            _once.Clear();
         }
-        _once.Clear();
         MessageLogged = null;
     }
 }

@@ -79,7 +79,66 @@ public static class GameHost
         }
     }
 
-    public static void Tick(float realDelta) => Runtime.Tick(realDelta);
+    /// <summary>
+    /// One frame. A fault that escapes it reaches the game log first (a refused data sheet as an error, anything else
+    /// as an exception with its stack trace); whoever runs the frames then decides what it ends.
+    /// </summary>
+    public static void Tick(float realDelta)
+    {
+        try
+        {
+            Runtime.Tick(realDelta);
+        }
+        catch (DataFileException e)
+        {
+            GameLog.Error("Data sheet refused: " + e.Message, e.StackTrace ?? "");
+            throw;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            GameLog.Exception(e, "Crash");
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Sends exceptions no code caught, on any thread, and faults of tasks nobody awaited to the game log at exception
+    /// level with their stack traces. Called once by the program; disposing the handle takes the hooks off again.
+    /// </summary>
+    public static IDisposable LogUnhandledExceptions()
+    {
+        UnhandledExceptionEventHandler anyThread = (_, args) =>
+        {
+            if (args.ExceptionObject is Exception e)
+            {
+                GameLog.Exception(e, "Unhandled");
+            }
+            else
+            {
+                GameLog.Log("Unhandled: " + args.ExceptionObject, "", LogLevel.Exception);
+            }
+        };
+        EventHandler<UnobservedTaskExceptionEventArgs> unobserved = (_, args) =>
+        {
+            foreach (var e in args.Exception.Flatten().InnerExceptions)
+            {
+                GameLog.Exception(e, "Unobserved task");
+            }
+            args.SetObserved();
+        };
+        AppDomain.CurrentDomain.UnhandledException += anyThread;
+        TaskScheduler.UnobservedTaskException += unobserved;
+        return new Unhook(() =>
+        {
+            AppDomain.CurrentDomain.UnhandledException -= anyThread;
+            TaskScheduler.UnobservedTaskException -= unobserved;
+        });
+    }
+
+    private sealed class Unhook(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
 
     /// <summary>The window lost focus or was minimised.</summary>
     public static void Pause()

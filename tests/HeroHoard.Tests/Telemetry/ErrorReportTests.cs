@@ -135,11 +135,14 @@ public sealed class ErrorReportTests : IDisposable
     {
         _sender.Failure = new InvalidOperationException("535 bad credentials for s3cret-pass");
         var listener = Listening();
+        // No pattern to hide behind: only the reporter's own rule keeps its failure lines from being mailed.
+        listener.ignore = [];
 
         GameLog.Error("broken tile");
         Settle(listener);
-        // The failure line itself, even raised as an error, must not start another report.
+        // The failure line itself, even raised as an error or an exception, must not start another report.
         GameLog.Error(Error_Listener.SendFailedLine + " (again)");
+        GameLog.Log(Error_Listener.SendFailedLine + " (and again)", "at Error_Listener.Send()", LogLevel.Exception);
         Settle(listener);
 
         Assert.Contains(GameLog.Lines, l => l.StartsWith(Error_Listener.SendFailedLine, StringComparison.Ordinal));

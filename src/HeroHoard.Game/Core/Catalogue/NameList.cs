@@ -30,7 +30,9 @@ public static class NameList
         }
         catch (DataFileException e)
         {
-            Engine.GameLog.LogOnce($"Name list not used ({e.Message}); the leaderboard uses {BuiltIn.Count} built-in names");
+            // The game plays on, but a shipped sheet was refused: that is an error of the build, not a notice.
+            Engine.GameLog.LogOnce($"Name list not used ({e.Message}); the leaderboard uses {BuiltIn.Count} built-in names",
+                Engine.LogLevel.Error, e.StackTrace ?? "");
             return [.. BuiltIn];
         }
     }

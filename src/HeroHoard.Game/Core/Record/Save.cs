@@ -267,13 +267,14 @@ public sealed class Save : Behaviour, Initialization
         }
         batch.Commit();
         var preferencesError = batch.ErrorOf(preferences);
+        // A record that did not reach the disk is a real fault of the run: logged as an error, with where it failed.
         if (preferencesError is IOException or UnauthorizedAccessException)
         {
-            GameLog.Log("Error Save Preferences");
+            GameLog.Error("Error Save Preferences", preferencesError.StackTrace ?? "");
         }
-        if (batch.ErrorOf(file) is not null)
+        if (batch.ErrorOf(file) is { } fileError)
         {
-            GameLog.Log("Error Save File");
+            GameLog.Error("Error Save File", fileError.StackTrace ?? "");
         }
         if (preferencesError is not null and not (IOException or UnauthorizedAccessException))
         {

@@ -45,30 +45,35 @@ public sealed class Error_Listener : Behaviour
         {
             return;
         }
+        // Errors come from any thread (a worker's save, a finalizer's unobserved task), so the run's tally and the
+        // list of sends change under one lock.
         lock (_sent)
         {
             if (_sent.Count >= MaxPerRun || !_sent.Add(message))
             {
                 return;
             }
+            error_text = message + "\n\n" + stackTrace;
+            var report = ErrorReport.Compose(error_text, version, device);
+            var to = account;
+            var mailer = sender;
+            Sending.Add(Task.Run(() => Send(mailer, to, report)));
         }
-        error_text = message + "\n\n" + stackTrace;
-        var report = ErrorReport.Compose(error_text, version, device);
-        var to = account;
-        var mailer = sender;
-        Sending.Add(Task.Run(() =>
+    }
+
+    private static void Send(IReportSender mailer, ReportAccount to, ErrorReport report)
+    {
+        try
         {
-            try
-            {
-                mailer.Send(to, report);
-            }
+            mailer.Send(to, report);
+        }
 #pragma warning disable CA1031 // a report that fails is dropped, whatever the reason; the game goes on
-            catch (Exception e)
+        catch (Exception e)
 #pragma warning restore CA1031
-            {
-                GameLog.Log(SendFailedLine + " (" + e.GetType().Name + ")");
-            }
-        }));
+        {
+            // The kind only: a server's or a library's words may quote the account.
+            GameLog.Log(SendFailedLine + " (" + e.GetType().Name + ")");
+        }
     }
 
     /// <summary>True when any pattern finds a match in the message; a pattern that cannot run hides nothing.</summary>
