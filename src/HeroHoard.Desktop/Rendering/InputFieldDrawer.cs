@@ -1,3 +1,4 @@
+using HeroHoard.Desktop.Typography;
 using HeroHoard.Engine;
 
 namespace HeroHoard.Desktop.Rendering;
@@ -40,24 +41,60 @@ public sealed class InputFieldDrawer
         var available = screen.W - (2 * pad * k);
         var width = empty ? 0 : layout.Width * k;
         var x = screen.X + (pad * k);
+        var shown = layout;
         if (width > available)
         {
-            // Keep the end of a long entry (where the caret is) in view.
+            // Keep the end of a long entry (where the caret is) in view, from its first whole letter: a letter
+            // half under the field's edge reads as another letter.
             x = screen.Right - (pad * k) - width;
+            var (tail, from) = WholeGlyphsFrom(layout, (width - available) / k);
+            shown = tail;
+            x += from * k;
         }
         _clip.Push(screen);
         if (value.Length > 0)
         {
-            var box = new RectF(x, screen.Y, Math.Max(layout.Width * k, 1), screen.H);
-            _text.DrawLayout(layout, box, state, TextAlign.Left, true, light ? 0 : 2);
+            var box = new RectF(x, screen.Y, Math.Max(shown.Width * k, 1), screen.H);
+            _text.DrawLayout(shown, box, state, TextAlign.Left, true, light ? 0 : 2);
         }
         if (field.Focused && field.Interactable && time % BlinkPeriod < BlinkPeriod / 2)
         {
             var caretH = size * 1.05f * k;
-            var caret = new RectF(x + width + (2 * k), screen.CenterY - (caretH / 2), Math.Max(2, 5 * k), caretH);
+            var end = x + (empty ? 0 : shown.Width * k);
+            var caret = new RectF(end + (2 * k), screen.CenterY - (caretH / 2), Math.Max(2, 5 * k), caretH);
             var c = state.Apply(light ? _darkText : Rgba.White);
             Shapes.RoundedRect(caret, caret.W / 2, c, c);
         }
         _clip.Pop();
+    }
+
+    /// <summary>
+    /// A one-line layout without the glyphs that begin before <paramref name="cut"/> (canvas units from the line's
+    /// start), moved so the first kept glyph starts at 0, and where that glyph stood. The last glyph is always kept.
+    /// </summary>
+    public static (TextLayout Layout, float From) WholeGlyphsFrom(TextLayout layout, float cut)
+    {
+        if (layout.Lines.Count != 1 || cut <= 0)
+        {
+            return (layout, 0);
+        }
+        var line = layout.Lines[0];
+        var glyphs = line.Glyphs;
+        var first = 0;
+        while (first < glyphs.Count - 1 && glyphs[first].X < cut - 0.01f)
+        {
+            first++;
+        }
+        if (first == 0)
+        {
+            return (layout, 0);
+        }
+        var from = glyphs[first].X;
+        var kept = new PlacedGlyph[glyphs.Count - first];
+        for (var i = first; i < glyphs.Count; i++)
+        {
+            kept[i - first] = glyphs[i] with { X = glyphs[i].X - from };
+        }
+        return (layout with { Lines = [new LayoutLine(kept, line.Width - from, line.RightToLeft)] }, from);
     }
 }

@@ -60,7 +60,7 @@ public static class SendScreen
         {
             ScreenRegistry.Open("send");
             Panel!.input_mail!.Text = "player@example.com";
-            Panel.input_text!.Text = "The new hero is great fun!";
+            Panel.input_text!.Text = "What a great match today! Amazing heroes, please add more";
         }, WaitSeconds: 0.6f, Capture: "message-form.png");
         yield return new ScenarioStep("back from the message form", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
