@@ -1,4 +1,5 @@
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Notifications;
 using HeroHoard.Game.Host;
 using Xunit;
@@ -97,12 +98,23 @@ public sealed class AwayListTests : IDisposable
         Assert.False(File.Exists(KeptPath));
     }
 
-    [Fact]
-    public void Pausing_while_an_advertisement_has_the_screen_keeps_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pausing_while_an_advertisement_has_the_screen_keeps_nothing(bool aRealVideo)
     {
-        Started();
+        var host = Started();
         OnlyTheGiftRuns(TimeSpan.FromHours(1));
-        Save.ads = true;
+        if (aRealVideo)
+        {
+            // The sponsor's own video, as a free reward asks for it: the window loses focus while it plays.
+            Ads.instance!.ShowAdsReward(() => { });
+            Assert.True(host.RunUntil(() => Save.ads, 10), "no video came up");
+        }
+        else
+        {
+            Save.ads = true;
+        }
 
         GameHost.Pause();
 

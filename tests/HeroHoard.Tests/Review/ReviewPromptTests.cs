@@ -109,6 +109,31 @@ public sealed class ReviewPromptTests : IDisposable
         Assert.False(Asked);
     }
 
+    [Theory]
+    [InlineData("Yes", 40, false)]
+    [InlineData("No", 6, false)]
+    [InlineData("No", 7, true)]
+    public void The_answer_holds_in_the_next_run_from_the_record_read_back(string answer, int heroesThen, bool askedThen)
+    {
+        var host = Started(2);
+        RewardCloses(host);
+        Press(host, Question + answer);
+        if (ReviewScreen.Dialog!.IsShown)
+        {
+            ReviewScreen.Dialog.Cancel();
+        }
+        GameHost.Quit();
+
+        var next = _game.Host();
+        next.StartToMain();
+        Save.rewardNoAds = true;
+        Assert.Equal(answer == "Yes", Save.save.rate);
+        Own(heroesThen);
+        RewardCloses(next);
+        RewardCloses(next);
+        Assert.Equal(askedThen, Asked);
+    }
+
     [Fact]
     public void While_the_question_is_up_taps_on_the_screens_below_do_nothing()
     {
