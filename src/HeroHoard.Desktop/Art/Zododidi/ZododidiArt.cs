@@ -192,12 +192,12 @@ public sealed class ZododidiArt : ISpriteArt
         p.RoundRect(1, 1, 98, h - 2, 10, Paint.Rgb(0x4A2C7A), Paint.Rgb(0x1A1034), 2.5f);
         p.Circle(50, h * 0.34f, 40, Paint.Rgb(0xFFE6A0, 30));
         p.Circle(50, h * 0.34f, 28, Paint.Rgb(0xFFE6A0, 40));
-        (float X, float Y)[] stars = [(0.14f, 0.06f), (0.86f, 0.1f), (0.2f, 0.42f), (0.84f, 0.5f), (0.1f, 0.7f), (0.9f, 0.74f)];
+        (float X, float Y)[] stars = [(0.14f, 0.06f), (0.86f, 0.1f), (0.12f, 0.3f), (0.88f, 0.36f), (0.1f, 0.54f), (0.9f, 0.56f)];
         foreach (var (x, y) in stars)
         {
             p.Star(x * 100, y * h, 3.5f, 1.4f, 4, Paint.Rgb(0xFFFFFF, 170));
         }
-        var nest = h * 0.58f;
+        var nest = h * 0.47f;
         p.Ellipse(50, nest, 44, 9, TwigDeep);
         Weave(p, 50, nest + 6, 46, 10);
     }

@@ -133,7 +133,7 @@ public static partial class ChestScreen
         Ui.Picture(card, "TokenIcon", new RectF(232, 108, 84, 84), SpriteKeys.ZododidiToken);
         screen.egg_slider = Ui.Bar(card, "Bar", new RectF(300, 120, rect.W - 630, 62), new Rgba(140, 255, 120));
         screen.egg_t = Ui.Label(card, "BarText", new RectF(320, 120, rect.W - 650, 62), "0/100", Theme.SmallSize);
-        var club = Ui.Button(card, "Club", new RectF(rect.W - 300, 134, 270, 76), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.SmallSize - 4);
+        var club = Ui.Button(card, "Club", new RectF(rect.W - 300, 134, 270, 76), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.SmallSize);
         club.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Zododidi.Club" });
         club.Node.AddComponent(new New_Button { onClick = Chest_panel.OpenClub });
         screen.egg_on = on;

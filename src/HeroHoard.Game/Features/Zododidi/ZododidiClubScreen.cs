@@ -41,11 +41,13 @@ public static class ZododidiClubScreen
             screen.cells[i] = Milestone(view, i, new RectF(40, CellsTop + (i * (CellHeight + CellGap)), 1000, CellHeight));
         }
 
-        var claim = Ui.Button(view, "Claim", new RectF(40, ButtonsTop, 480, ButtonHeight), "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.BodySize);
+        // Claim and reset are never up together (reset needs every milestone claimed), so they share one place.
+        var place = new RectF((Runtime.CanvasWidth - 560) / 2, ButtonsTop, 560, ButtonHeight);
+        var claim = Ui.Button(view, "Claim", place, "", () => { }, Theme.Claim, Theme.ClaimBottom, Theme.BodySize);
         claim.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Zododidi.Claim" });
         claim.Node.AddComponent(new New_Button { onClick = screen.AddReward });
         screen.addReward_button = claim.Node;
-        var reset = Ui.Button(view, "Reset", new RectF(560, ButtonsTop, 480, ButtonHeight), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.BodySize);
+        var reset = Ui.Button(view, "Reset", place, "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.BodySize);
         reset.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Zododidi.Reset" });
         reset.Node.AddComponent(new New_Button { onClick = screen.ResetProgress });
         screen.reset_button = reset.Node;
@@ -106,9 +108,17 @@ public static class ZododidiClubScreen
         {
             bar = bar,
             claimed = Ui.Picture(cell, "Claimed", mark, SpriteKeys.ZododidiClaimed),
-            ready = Ui.Picture(cell, "Ready", mark, SpriteKeys.ZododidiReady),
+            ready = Pulsing(Ui.Picture(cell, "Ready", mark, SpriteKeys.ZododidiReady)),
             locked = Ui.Picture(cell, "Locked", mark, SpriteKeys.ZododidiLocked),
         };
+    }
+
+    /// <summary>The ready mark swells and settles, so the milestone to claim catches the eye.</summary>
+    private static Node Pulsing(Node mark)
+    {
+        mark.AddComponent(new Animator().Define("Pulse", 1.2f, (n, t) => n.Scale = 1f + (0.08f * MathF.Sin(t * MathF.PI * 2)), loop: true));
+        mark.AddComponent(new PlayOnEnable { state = "Pulse" });
+        return mark;
     }
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);

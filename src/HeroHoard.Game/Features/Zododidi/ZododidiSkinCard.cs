@@ -50,7 +50,7 @@ public static class ZododidiSkinCard
         var catalogue = ResourcesLoad.instance;
         var model = catalogue?.ShowObjectHero(ZododidiSkins.id, skin) ?? SpriteKeys.Hero(ZododidiSkins.id, skin);
         Ui.Picture(column, "Hero", new RectF(20, 60, rect.W - 40, 560), model);
-        var name = Ui.LocalLabel(column, "Name", new RectF(16, 660, rect.W - 32, 190),
+        var name = Ui.LocalLabel(column, "Name", new RectF(16, 600, rect.W - 32, 190),
             "Hero.SkinName_" + Num(ZododidiSkins.id) + "_" + Num(skin), Theme.SmallSize, TextAlign.Center, Theme.Gold);
         name.Wrap = true;
 
