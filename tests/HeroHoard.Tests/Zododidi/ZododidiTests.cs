@@ -177,6 +177,20 @@ public sealed class ZododidiTests : IDisposable
         Assert.Contains(12, hero.skin_open!);
     }
 
+    [Fact]
+    public void A_choice_still_open_when_the_game_closes_gives_the_first_skin_it_offers()
+    {
+        var host = Start();
+        var hero = Give47([11]);
+        Save.rewardNoAds = true;
+        Event_manager.addReward_event.Invoke(Type_Reward.zododidiSkin, 0, 0);
+        Assert.True(host.RunUntil(() => ZododidiSkinCard.Card!.panel!.Active));
+        GameHost.Quit();
+        Assert.Equal([0, 11, 12], hero.skin_open);
+        var saved = SaveJson.Read(File.ReadAllText(_game.SavePath));
+        Assert.Equal([0, 11, 12], saved.list_hero.Single(h => h.id == ZododidiSkins.id).skin_open);
+    }
+
     /// <summary>Makes the player own the club hero with its default skin and the given ones.</summary>
     private static Hero Give47(int[] skins)
     {

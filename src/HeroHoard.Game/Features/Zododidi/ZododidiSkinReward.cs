@@ -25,7 +25,11 @@ public sealed class ZododidiSkinReward : Behaviour, IRewardCard
     private IRewardStage? _stage;
     private DelayedCall? _unlock;
 
-    protected override void Awake() => RewardCards.Register(Type_Reward.zododidiSkin, this);
+    protected override void Awake()
+    {
+        RewardCards.Register(Type_Reward.zododidiSkin, this);
+        Listen(Save.Quitting, SettleChoice);
+    }
 
     public void Open(IRewardStage stage, int value, int addValue)
     {
@@ -75,6 +79,20 @@ public sealed class ZododidiSkinReward : Behaviour, IRewardCard
         _unlock?.Cancel();
         timer = false;
         panel?.SetActive(false);
+    }
+
+    /// <summary>
+    /// The game closes with the choice still open. The milestone is claimed already, so the choice pays now what a
+    /// choice never shown pays, before the record's last write.
+    /// </summary>
+    private void SettleChoice()
+    {
+        if (_stage is not { } stage)
+        {
+            return;
+        }
+        Close();
+        stage.Pay(Unshown(0, 0));
     }
 
     /// <summary>Never shown (the game closed first): the first skin that can be given, else the gems.</summary>
