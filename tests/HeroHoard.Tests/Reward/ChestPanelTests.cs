@@ -262,9 +262,12 @@ public sealed class ChestPanelTests : IDisposable
     [Theory]
     [InlineData(Chest_panel.EggEvent, 250, 2, 50, true)]
     [InlineData(Chest_panel.EggEvent, 150_000, 1_000, 50_000, true)]
-    [InlineData(3, 250, 0, 250, false)]
-    [InlineData(0, 250, 0, 250, false)]
-    public void Event_tokens_become_eggs_after_a_match_only_during_the_egg_event(int eventN, int tokens, int eggs, int left, bool column)
+    [InlineData(Chest_panel.EggEvent, 60, 0, 60, true)]
+    // A league match borrows the mode: the tokens it finds still hatch, and eggs held keep their column up.
+    [InlineData(3, 250, 2, 50, true)]
+    [InlineData(0, 250, 2, 50, true)]
+    [InlineData(0, 60, 0, 60, false)]
+    public void Event_tokens_become_eggs_after_any_match_and_the_column_shows_with_eggs_or_in_the_egg_mode(int eventN, int tokens, int eggs, int left, bool column)
     {
         Save.save.event_n = eventN;
         Save.save.zododidiToken = tokens;

@@ -63,6 +63,9 @@ public static class ScreenIds
     public const string ZododidiEventPart = "zododidi-event";
     public const string RukusMilEventPart = "rukusmil-event";
 
+    /// <summary>The Zododidi club (milestones of eggs opened), opened from the box screen's egg column and the events card.</summary>
+    public const string ZododidiClub = "zododidi-club";
+
     /// <summary>The RukusMil collection (seven items at three levels), a part the Varu shop shows as its second tab.</summary>
     public const string RukusMilCollectionPart = "rukusmil-collection";
 

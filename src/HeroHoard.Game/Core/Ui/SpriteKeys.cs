@@ -245,6 +245,16 @@ public static class SpriteKeys
     /// <summary>The picture of one of a hero's skins, as the catalogue files it.</summary>
     public static string SkinPicture(int id, int skin) => "HeroSkin/Hero.SkinName_" + Num(id) + "_" + Num(skin);
 
+    // The Zododidi event: the club's nest, its token, the milestone cells and their marks, the skin choice.
+    public const string ZododidiNest = "zododidi/nest";
+    public const string ZododidiToken = "zododidi/token";
+    public const string ZododidiCell = "zododidi/cell";
+    public const string ZododidiClaimed = "zododidi/claimed";
+    public const string ZododidiReady = "zododidi/ready";
+    public const string ZododidiLocked = "zododidi/locked";
+    public const string ZododidiSkinChoice = "zododidi/skinchoice";
+    public const string ZododidiStage = "zododidi/stage";
+
     private static readonly string[] _named =
     [
         Logo, Back, Menu, NoConnection, Backdrop, Close, Settings, Language, SoundOn, SoundOff, MusicOn, MusicOff, Trophy,
@@ -269,6 +279,7 @@ public static class SpriteKeys
         AwayBell,
         MessageLetter,
         ReviewHeart,
+        ZododidiNest, ZododidiToken, ZododidiCell, ZododidiClaimed, ZododidiReady, ZododidiLocked, ZododidiSkinChoice, ZododidiStage,
     ];
 
     /// <summary>

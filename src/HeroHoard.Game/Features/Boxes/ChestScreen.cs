@@ -6,7 +6,8 @@ namespace HeroHoard.Game.Features.Boxes;
 
 /// <summary>
 /// The box screen: a title, four box cards in two rows (small and star boxes from tokens, big and mega boxes for
-/// gems) and, during the egg event, a wide egg card below. A whole card is the button that opens its box.
+/// gems) and, while eggs are held or the egg mode is chosen, a wide egg card below. A whole card is the button that
+/// opens its box.
 /// </summary>
 public static partial class ChestScreen
 {
@@ -80,7 +81,7 @@ public static partial class ChestScreen
         (screen.chest_4_on, screen.chest_4_off) = GemCard(view, "Mega", new RectF(right, row2, CardWidth, CardHeight), "Chest.Mega", 3,
             Chest_panel.MegaBoxPrice, screen.Open_chest_4);
 
-        // Outside the egg event the space under the rows tells where boxes come from; the egg card covers it.
+        // Without eggs the space under the rows tells where boxes come from; the egg card covers it.
         var bottom = new RectF(left, row2 + CardHeight + CardGap, (2 * CardWidth) + CardGap, EggHeight);
         Ui.LocalLabel(view, "Hint", bottom.Offset(30, 0) with { W = bottom.W - 60 }, "Chest.Hint", Theme.SmallSize, TextAlign.Center, Theme.TextMuted).Wrap = true;
         EggCard(view, bottom, screen);
@@ -117,17 +118,24 @@ public static partial class ChestScreen
             face => Price(face, price));
     }
 
-    /// <summary>The wide egg card; the whole card is the egg column the screen hides outside the egg event.</summary>
+    /// <summary>
+    /// The wide egg card; the whole card is the egg column, which the screen hides while no egg is held outside the
+    /// egg mode. Under its Open face, the button to the Zododidi club.
+    /// </summary>
     private static void EggCard(Node view, RectF rect, Chest_panel screen)
     {
         var card = Card(view, "Egg", rect, screen.OpenEgg);
         var picture = new RectF(40, (rect.H - 170) / 2, 170, 170);
-        var (on, off) = Looks(card, picture, -1, new RectF(rect.W - 300, (rect.H - FaceHeight) / 2, 270, FaceHeight),
+        var (on, off) = Looks(card, picture, -1, new RectF(rect.W - 300, 22, 270, FaceHeight),
             face => Ui.LocalLabel(face, "Label", new RectF(0, 0, 270, FaceHeight), "Chest.Open", Theme.BodySize));
         screen.egg_count_t = Badge(card, new RectF(picture.X + picture.W - 70, picture.Y - 10, 90, 90));
         Ui.LocalLabel(card, "Name", new RectF(240, 24, rect.W - 570, 76), "Chest.Egg", Theme.BodySize - 2, TextAlign.Left);
-        screen.egg_slider = Ui.Bar(card, "Bar", new RectF(240, 118, rect.W - 570, 62), new Rgba(140, 255, 120));
-        screen.egg_t = Ui.Label(card, "BarText", new RectF(240, 118, rect.W - 570, 62), "0/100", Theme.SmallSize);
+        Ui.Picture(card, "TokenIcon", new RectF(232, 108, 84, 84), SpriteKeys.ZododidiToken);
+        screen.egg_slider = Ui.Bar(card, "Bar", new RectF(300, 120, rect.W - 630, 62), new Rgba(140, 255, 120));
+        screen.egg_t = Ui.Label(card, "BarText", new RectF(320, 120, rect.W - 650, 62), "0/100", Theme.SmallSize);
+        var club = Ui.Button(card, "Club", new RectF(rect.W - 300, 134, 270, 76), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.SmallSize);
+        club.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Zododidi.Club" });
+        club.Node.AddComponent(new New_Button { onClick = Chest_panel.OpenClub });
         screen.egg_on = on;
         screen.egg_off = off;
         screen.egg = card;

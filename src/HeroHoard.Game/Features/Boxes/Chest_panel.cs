@@ -6,8 +6,8 @@ namespace HeroHoard.Game.Features.Boxes;
 
 /// <summary>
 /// The box screen: turns every 100 tokens into a small box, shows the boxes waiting and opens them. The big and
-/// mega boxes are bought here with gems; the egg column belongs to the Zododidi event and shows only while it runs
-/// and a card exists to present an egg.
+/// mega boxes are bought here with gems; the egg column belongs to the Zododidi event and shows whenever eggs are
+/// held or its mode is chosen, as long as a card exists to present an egg.
 /// </summary>
 public sealed class Chest_panel : Panel
 {
@@ -29,7 +29,7 @@ public sealed class Chest_panel : Panel
     /// <summary>After an accepted press, further presses are ignored for this long.</summary>
     public const float TapLockSeconds = 1f;
 
-    /// <summary>The event number of the Zododidi event, the only one with eggs.</summary>
+    /// <summary>The event number of the Zododidi mode, the only one that earns eggs.</summary>
     public const int EggEvent = 17;
 
     public Slider? tokens_slider;
@@ -88,6 +88,8 @@ public sealed class Chest_panel : Panel
         Event_manager.open_chest_panel_event?.Invoke();
         // Gems can change on screens that raise none of the refresh events (the shop), so look again.
         CheckChestCristall();
+        // Tokens left over by a match that made the most eggs one run may make go on here.
+        CheckEggs();
         ShowChest();
     }
 
@@ -103,21 +105,27 @@ public sealed class Chest_panel : Panel
         ShowChest();
     }
 
-    /// <summary>After a match: the gem boxes, the tokens and, during the egg event, the event tokens.</summary>
+    /// <summary>After a match: the gem boxes, the tokens and the event tokens.</summary>
     private void EndGame(bool win, int trophies)
     {
         CheckChestCristall();
         CheckToken();
-        var s = Save.save;
-        if (s.event_n == EggEvent)
-        {
-            for (var n = 0; n < MaxConversions && s.zododidiToken >= TokensPerEgg; n++)
-            {
-                s.zododidiToken -= TokensPerEgg;
-                s.eggCount++;
-            }
-        }
+        CheckEggs();
         ShowEgg();
+    }
+
+    /// <summary>
+    /// Turns every 100 event tokens into an egg, at most <see cref="MaxConversions"/> per run. Whatever mode is
+    /// chosen by then: a league match borrows the mode, and tokens earned are the player's either way.
+    /// </summary>
+    public static void CheckEggs()
+    {
+        var s = Save.save;
+        for (var n = 0; n < MaxConversions && s.zododidiToken >= TokensPerEgg; n++)
+        {
+            s.zododidiToken -= TokensPerEgg;
+            s.eggCount++;
+        }
     }
 
     /// <summary>Marks the big and mega boxes available when the player has the gems for them.</summary>
@@ -151,10 +159,14 @@ public sealed class Chest_panel : Panel
         }
     }
 
-    /// <summary>Eggs can be opened: the egg event runs and a card presents what an egg holds.</summary>
-    private static bool EggsOffered => Save.save.event_n == EggEvent && RewardCards.CanPresent(Type_Reward.egg);
+    /// <summary>
+    /// The egg column is up: eggs are held or the egg mode is chosen (its tokens fill the bar), and a card presents
+    /// what an egg holds.
+    /// </summary>
+    private static bool EggsOffered =>
+        (Save.save.eggCount > 0 || Save.save.event_n == EggEvent) && RewardCards.CanPresent(Type_Reward.egg);
 
-    /// <summary>The egg column, shown only while the egg event runs and an egg's card exists.</summary>
+    /// <summary>The egg column, with its token bar and its eggs.</summary>
     public void ShowEgg()
     {
         var s = Save.save;
@@ -206,6 +218,9 @@ public sealed class Chest_panel : Panel
     }
 
     public void Open_chest_3() => Buy(BigBoxPrice, 2);
+
+    /// <summary>The egg column's club button: the milestones that opening eggs reaches.</summary>
+    public static void OpenClub() => ScreenRegistry.Open(ScreenIds.ZododidiClub);
 
     public void Open_chest_4() => Buy(MegaBoxPrice, 3);
 
