@@ -26,12 +26,12 @@ public static class PlayerRun
         {
             Directory.Delete(dataDir, true);
         }
+        Directory.CreateDirectory(outDir);
         var rows = new List<PlayerRow>(matches);
         try
         {
             var sim = new SimulatedPlayer(dataDir, Seed(runSeed, player));
             sim.Start($"Player_{player + 1}");
-            sim.Row();
             for (var m = 0; m < matches; m++)
             {
                 rows.Add(sim.PlayMatch());

@@ -55,7 +55,18 @@ public sealed partial class SimulatedPlayer
             }
             if (reward.IsShown)
             {
-                if (!reward.no_click)
+                if (reward.heroChoiceOpen && !reward.no_click)
+                {
+                    // The free hero choice: the first hero offered.
+                    var offered = Add_reward.ChoosableHeroes();
+                    reward.ChoseAddHero(offered.Count > 0 ? offered[0] : -1);
+                }
+                else if (reward.powerChoiceOpen && !reward.powerToShow && !reward.no_click)
+                {
+                    // Power points go to the hero the player plays with, the one being levelled up.
+                    reward.Chose_hero_add_power(SelectedHero());
+                }
+                else if (!reward.no_click)
                 {
                     reward.Show_open_chest();
                 }
@@ -273,6 +284,13 @@ public sealed partial class SimulatedPlayer
             }
             LevelUps++;
         }
+    }
+
+    private static int SelectedHero()
+    {
+        var list = Save.save.list_hero;
+        var n = Save.save.hero_active_n;
+        return n >= 0 && n < list.Count ? list[n].id : list[0].id;
     }
 
     private static int LevelOf(Hero_full_info details) =>

@@ -1,3 +1,4 @@
+using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Consent;
@@ -113,21 +114,26 @@ public sealed partial class SimulatedPlayer
         _dayStart = _dayStart.AddDays(1);
         if (_host.Clock.GetUtcNow() < _dayStart)
         {
-            GameHost.Pause();
+            // The game stays open overnight: no pause and resume, so no app-open advertisement to sit through.
             _host.Clock.Set(_dayStart);
-            GameHost.Resume();
             _host.Frames();
             Settle();
         }
     }
 
-    private static void Require(bool done, string what)
+    private void Require(bool done, string what)
     {
         if (!done)
         {
-            throw new InvalidOperationException($"simulated player stuck: {what} (screens: {ScreenStack()})");
+            throw new InvalidOperationException(
+                $"simulated player stuck after match {Matches}: {what} (screens: {ScreenStack()}; shown: {ShownPanels()})");
         }
     }
+
+    private static string ShownPanels() => string.Join(", ", Runtime.Roots
+        .SelectMany(r => r.GetComponentsInChildren<Panel>(includeInactive: false))
+        .Where(p => p.IsShown)
+        .Select(p => p.GetType().Name));
 
     private static string ScreenStack() => string.Join(" > ", CommandHandler.commands.Select(c => c.command.GetType().Name));
 
