@@ -21,15 +21,25 @@ public sealed partial class SimulatedPlayer
     /// <summary>Most rounds of one chore; a screen that keeps offering the same claim is left after this many.</summary>
     private const int MaxRounds = 200;
 
+    /// <summary>Rounds of chores after a match; one chore can give another something to do (a box finishes a quest).</summary>
+    private const int ChoreRounds = 5;
+
     private void Chores()
     {
-        OpenBoxes();
-        ClaimRoad();
-        ClaimPass();
-        ClaimQuests();
-        ClaimCalendars();
-        LevelUp();
-        TryNewModes();
+        for (var round = 0; round < ChoreRounds; round++)
+        {
+            var acted = OpenBoxes();
+            acted |= ClaimRoad();
+            acted |= ClaimPass();
+            acted |= ClaimQuests();
+            acted |= ClaimCalendars();
+            acted |= LevelUp();
+            acted |= TryNewModes();
+            if (!acted)
+            {
+                break;
+            }
+        }
         BackToMain();
     }
 
@@ -88,11 +98,11 @@ public sealed partial class SimulatedPlayer
     }
 
     /// <summary>Opens the box screen and every small and star box waiting there.</summary>
-    private void OpenBoxes()
+    private bool OpenBoxes()
     {
         if (Chest_panel.Openable == 0)
         {
-            return;
+            return false;
         }
         var boxes = ChestScreen.Panel!;
         boxes.Open();
@@ -113,11 +123,13 @@ public sealed partial class SimulatedPlayer
             boxes.Open();
             _host.Frames();
         }
+        return true;
     }
 
     /// <summary>Claims every reached row of the trophy road, stage by stage, on the road screen.</summary>
-    private void ClaimRoad()
+    private bool ClaimRoad()
     {
+        var acted = false;
         for (var round = 0; round < MaxRounds && TrophyRoad.ClaimableCount() > 0; round++)
         {
             var road = TrophyRoadScreen.Panel!;
@@ -137,7 +149,7 @@ public sealed partial class SimulatedPlayer
                 {
                     WaitForLocks();
                     cell.Add_reward();
-                    claimed = true;
+                    claimed = acted = true;
                 }
             }
             Settle();
@@ -146,18 +158,19 @@ public sealed partial class SimulatedPlayer
                 break;
             }
         }
+        return acted;
     }
 
     /// <summary>
     /// Claims every reached cell of the pass ladder on a track the player holds, scrolling the ladder to it as a
     /// finger would; a cell the game refuses (a skin of a hero not yet owned) is tried once a visit.
     /// </summary>
-    private void ClaimPass()
+    private bool ClaimPass()
     {
         var s = Save.save;
         if (!HasPassClaim(s, []))
         {
-            return;
+            return false;
         }
         var pass = PassScreen.Panel!;
         pass.Open();
@@ -185,6 +198,7 @@ public sealed partial class SimulatedPlayer
             cell.Claim();
             Settle();
         }
+        return tried.Count > 0;
     }
 
     private static readonly PassTrack[] _tracks = [PassTrack.Free, PassTrack.Gold, PassTrack.Plus];
@@ -212,8 +226,9 @@ public sealed partial class SimulatedPlayer
     private static bool HasPassClaim(Save_json s, HashSet<(PassTrack, int)> tried) => LowestPassClaim(s, tried) >= 0;
 
     /// <summary>Claims every finished quest from the pass's quest tab.</summary>
-    private void ClaimQuests()
+    private bool ClaimQuests()
     {
+        var acted = false;
         for (var round = 0; round < MaxRounds && QuestBook.ClaimableNow > 0; round++)
         {
             var pass = PassScreen.Panel!;
@@ -228,43 +243,50 @@ public sealed partial class SimulatedPlayer
             }
             WaitForLocks();
             quest.AddReward();
+            acted = true;
             Settle();
         }
+        return acted;
     }
 
     /// <summary>
     /// Opens the daily calendar and the shop's holiday calendar (each counts its days only while looked at) and claims
     /// every day waiting in them.
     /// </summary>
-    private void ClaimCalendars()
+    private bool ClaimCalendars()
     {
         ScreenRegistry.Open(ScreenIds.Main);
         CalendarScreens.Daily!.Open();
         _host.Frames();
-        ClaimDays(CalendarScreens.Daily.Node, d => DailyCalendar.Claimable(Save.save, d.id), (DailyReward d) => d.AddReward());
+        var acted = ClaimDays(CalendarScreens.Daily.Node, d => DailyCalendar.Claimable(Save.save, d.id), (DailyReward d) => d.AddReward());
         ShopScreen.Panel!.Open();
         _host.Frames();
         CalendarScreens.Holiday!.Open();
         _host.Frames();
-        ClaimDays(CalendarScreens.Holiday.Node, h => HolidayCalendar.Claimable(Save.save, h.id), (HolidayGift h) => h.AddReward());
+        acted |= ClaimDays(CalendarScreens.Holiday.Node, h => HolidayCalendar.Claimable(Save.save, h.id), (HolidayGift h) => h.AddReward());
+        return acted;
     }
 
-    private void ClaimDays<T>(Node screen, Func<T, bool> claimable, Action<T> claim) where T : class
+    private bool ClaimDays<T>(Node screen, Func<T, bool> claimable, Action<T> claim) where T : class
     {
+        var acted = false;
         foreach (var day in screen.GetComponentsInChildren<T>(includeInactive: false).ToList())
         {
             if (claimable(day))
             {
                 WaitForLocks();
                 claim(day);
+                acted = true;
                 Settle();
             }
         }
+        return acted;
     }
 
     /// <summary>Levels up the hero selected for play for as long as the details screen offers it and the purse holds.</summary>
-    private void LevelUp()
+    private bool LevelUp()
     {
+        var acted = false;
         for (var round = 0; round < MaxRounds; round++)
         {
             HeroDetailsScreen.OpenSelectedHero();
@@ -272,7 +294,7 @@ public sealed partial class SimulatedPlayer
             var details = HeroDetailsScreen.Panel!;
             if (!details.UpgradeReady)
             {
-                return;
+                break;
             }
             WaitForLocks();
             var before = LevelOf(details);
@@ -280,10 +302,12 @@ public sealed partial class SimulatedPlayer
             Settle();
             if (LevelOf(details) == before)
             {
-                return;
+                break;
             }
             LevelUps++;
+            acted = true;
         }
+        return acted;
     }
 
     private static int SelectedHero()
@@ -297,12 +321,12 @@ public sealed partial class SimulatedPlayer
         Save.save.list_hero.FirstOrDefault(h => h.id == details.id)?.power_lv ?? 0;
 
     /// <summary>Each newly unlocked mode is tried: its new mark pays the bonus, and the newest mode is then played.</summary>
-    private void TryNewModes()
+    private bool TryNewModes()
     {
         var modes = ModesScreen.Panel!;
         if (!modes.NewEventShown)
         {
-            return;
+            return false;
         }
         modes.Open();
         _host.Frames();
@@ -325,6 +349,7 @@ public sealed partial class SimulatedPlayer
             modes.Chose(newest);
             _host.Frames();
         }
+        return newest >= 0;
     }
 
     /// <summary>Goes back to the main screen as the back key would, screen by screen.</summary>
