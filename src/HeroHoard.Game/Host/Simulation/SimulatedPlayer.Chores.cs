@@ -35,6 +35,7 @@ public sealed partial class SimulatedPlayer
             acted |= ClaimCalendars();
             acted |= LevelUp();
             acted |= TryNewModes();
+            acted |= LeaveFruitlessMode();
             if (!acted)
             {
                 break;
@@ -343,13 +344,41 @@ public sealed partial class SimulatedPlayer
         }
         if (newest >= 0)
         {
-            modes.Open();
-            _host.Frames();
-            WaitForLocks();
-            modes.Chose(newest);
-            _host.Frames();
+            _fallbackMode = Save.save.event_n;
+            SelectMode(newest);
+            _modeTrial = (Matches, Save.save.booty_count);
         }
         return newest >= 0;
+    }
+
+    /// <summary>
+    /// A new mode that brought no trophies in a day's matches is left for the mode played before it, as a player
+    /// who wants to climb would do; otherwise a mode that pays only tokens would hold the player below the next
+    /// unlock for good.
+    /// </summary>
+    private bool LeaveFruitlessMode()
+    {
+        if (_modeTrial is not var (since, trophies) || Matches - since < MatchesPerDay)
+        {
+            return false;
+        }
+        _modeTrial = null;
+        if (Save.save.booty_count > trophies || _fallbackMode == Save.save.event_n)
+        {
+            return false;
+        }
+        SelectMode(_fallbackMode);
+        return true;
+    }
+
+    private void SelectMode(int mode)
+    {
+        var modes = ModesScreen.Panel!;
+        modes.Open();
+        _host.Frames();
+        WaitForLocks();
+        modes.Chose(mode);
+        _host.Frames();
     }
 
     /// <summary>Goes back to the main screen as the back key would, screen by screen.</summary>

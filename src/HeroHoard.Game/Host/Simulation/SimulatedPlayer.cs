@@ -33,6 +33,10 @@ public sealed partial class SimulatedPlayer
     private readonly HashSet<int> _owned = [];
     private DateTimeOffset _dayStart;
 
+    /// <summary>The mode played before the newest one was tried, and when and at what trophies the trial began.</summary>
+    private int _fallbackMode;
+    private (int Match, int Trophies)? _modeTrial;
+
     public SimulatedPlayer(string dataDir, int seed)
     {
         Directory.CreateDirectory(dataDir);
