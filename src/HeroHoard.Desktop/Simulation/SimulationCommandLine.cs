@@ -33,7 +33,7 @@ public static class SimulationCommandLine
             Bench = args[0] == Bench,
             Worker = args[0] == Worker,
             Players = args[0] == Bench ? 2 * Environment.ProcessorCount : SimulationOptions.DefaultPlayers,
-            Matches = args[0] == Bench ? 50 : SimulationOptions.DefaultMatches,
+            Matches = args[0] == Bench ? 100 : SimulationOptions.DefaultMatches,
         };
         for (var i = 1; i < args.Count; i++)
         {

@@ -30,7 +30,7 @@ public sealed partial class SimulatedPlayer
             acted |= ClaimRoad();
             acted |= ClaimPass();
             acted |= ClaimQuests();
-            acted |= ClaimCalendars();
+            acted |= round == 0 && CalendarsDue() && ClaimCalendars();
             acted |= LevelUp();
             acted |= TryNewModes();
             acted |= LeaveFruitlessMode();
@@ -39,6 +39,7 @@ public sealed partial class SimulatedPlayer
                 break;
             }
         }
+        _calendarsSeen = true;
         BackToMain();
     }
 
@@ -246,6 +247,19 @@ public sealed partial class SimulatedPlayer
             Settle();
         }
         return acted;
+    }
+
+    /// <summary>
+    /// The calendars are looked at after the first match and then when one of them has a day coming (its wait is
+    /// over), as a player who sees the gift's badge would; their days come a day or 8 hours apart, so looking after
+    /// every match would change nothing and cost a third of the chores' time.
+    /// </summary>
+    private bool CalendarsDue()
+    {
+        var s = Save.save;
+        return !_calendarsSeen
+            || GlobalTime.CheckTime(DailyCalendar.Deadline(s)) <= TimeSpan.Zero
+            || (!HolidayCalendar.Completed(s) && GlobalTime.CheckTime(HolidayCalendar.Deadline(s)) <= TimeSpan.Zero);
     }
 
     /// <summary>

@@ -19,9 +19,10 @@ public sealed partial class SimulatedPlayer
 {
     /// <summary>
     /// Game time a frame moves on. Long frames get through the count-ups, delays and tweens in few ticks; every
-    /// wait in the game is a timer on game time, so nothing is skipped, only reached sooner.
+    /// wait in the game is a timer on game time, so nothing is skipped, only reached sooner. Half a second ran the
+    /// simulator about a third faster than a quarter: most of its time goes into the frames between reward clicks.
     /// </summary>
-    public const float FrameLength = 0.25f;
+    public const float FrameLength = 0.5f;
 
     /// <summary>Matches a player plays in a day; then the clock moves on to the same hour of the next day.</summary>
     public const int MatchesPerDay = 20;
@@ -32,6 +33,9 @@ public sealed partial class SimulatedPlayer
     private readonly HeadlessHost _host;
     private readonly HashSet<int> _owned = [];
     private DateTimeOffset _dayStart;
+
+    /// <summary>The calendars were looked at once; from then on only when a day is coming.</summary>
+    private bool _calendarsSeen;
 
     /// <summary>The mode played before the newest one was tried, and when and at what trophies the trial began.</summary>
     private int _fallbackMode;
