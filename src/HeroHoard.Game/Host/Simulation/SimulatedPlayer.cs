@@ -51,7 +51,7 @@ public sealed partial class SimulatedPlayer
     /// <summary>Matches played so far.</summary>
     public int Matches { get; private set; }
 
-    /// <summary>Boxes opened so far (small, star and bought ones).</summary>
+    /// <summary>Boxes opened so far: the small and star boxes won (the gem boxes are for sale, and the player buys none).</summary>
     public int BoxesOpened { get; private set; }
 
     /// <summary>Hero levels bought so far.</summary>
