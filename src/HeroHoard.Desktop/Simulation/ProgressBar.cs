@@ -2,11 +2,14 @@ using System.Globalization;
 
 namespace HeroHoard.Desktop.Simulation;
 
-/// <summary>One line on the terminal, redrawn in place at most ten times a second: the bar, the count, the speed and the time left.</summary>
+/// <summary>
+/// One line on the terminal, redrawn in place at most ten times a second: the bar, the count, the speed and the
+/// time left. Into a file or a pipe (a CI log) it is written every five seconds instead.
+/// </summary>
 public sealed class ProgressBar(TextWriter output, long total)
 {
     private const int Width = 30;
-    private const double RedrawSeconds = 0.1;
+    private static readonly double RedrawSeconds = Console.IsErrorRedirected ? 5 : 0.1;
 
     private readonly Lock _lock = new();
     private double _lastDrawn = double.NegativeInfinity;

@@ -25,10 +25,19 @@ public static class Simulator
             return SimulationBench.Run(options);
         }
         var outDir = Path.GetFullPath(options.OutDir);
-        Directory.CreateDirectory(outDir);
-        foreach (var old in Directory.GetFiles(outDir, "player-*.csv"))
+        try
         {
-            File.Delete(old);
+            Directory.CreateDirectory(outDir);
+            // A smaller run into the same folder must not leave the players of a larger one beside its own.
+            foreach (var old in Directory.GetFiles(outDir, "player-*.csv"))
+            {
+                File.Delete(old);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"HeroHoard: cannot write the simulation into {outDir}: {e.Message}");
+            return PlayerFailed;
         }
         var result = Play(options, outDir, Console.Error);
         if (result.Failure != null)
