@@ -10,9 +10,22 @@ public static partial class SimulationReport
     private static readonly Color LineColour = Color.FromHex("#3050C8");
 
     /// <summary>A counter over matches: the median as a line over its 10th–90th percentile band.</summary>
-    private static void DrawBand(string path, Band band, string title, string unit)
+    private static void DrawBand(string path, Band band, string title, string unit, params (double Value, string Label)[] marks)
     {
         var plot = new Plot();
+        // Only the marks the players came near, so an early run keeps its own scale.
+        var top = band.High.Length > 0 ? band.High.Max() : 0;
+        foreach (var (value, label) in marks.Where(m => m.Value <= top * 1.2))
+        {
+            var line = plot.Add.HorizontalLine(value);
+            line.Color = Colors.Gray;
+            line.LinePattern = LinePattern.Dashed;
+            line.LineWidth = 1;
+            var text = plot.Add.Text(label + " begins", 1, value);
+            text.LabelFontSize = 12;
+            text.LabelFontColor = Colors.DimGray;
+            text.LabelAlignment = Alignment.LowerLeft;
+        }
         if (band.Matches.Length > 0)
         {
             var fill = plot.Add.FillY(band.Matches, band.Low, band.High);
@@ -28,7 +41,7 @@ public static partial class SimulationReport
         plot.Title(title);
         plot.XLabel("matches played");
         plot.YLabel(unit);
-        plot.ShowLegend(Alignment.UpperLeft);
+        plot.ShowLegend(marks.Length > 0 ? Alignment.LowerRight : Alignment.UpperLeft);
         plot.Axes.Margins(bottom: 0);
         plot.SavePng(path, ChartWidth, ChartHeight);
     }

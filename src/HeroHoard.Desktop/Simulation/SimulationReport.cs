@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using HeroHoard.Game.Features.Road;
 using HeroHoard.Game.Host.Simulation;
 
 namespace HeroHoard.Desktop.Simulation;
@@ -33,7 +34,8 @@ public static partial class SimulationReport
         DrawBand(Path.Combine(outDir, Charts[3]), series["gems"], "Gems held", "gems");
         DrawUnlocks(Path.Combine(outDir, Charts[4]), unlocks, players.Count);
         DrawBand(Path.Combine(outDir, Charts[5]), series["pass"], "Pass level", "level");
-        DrawBand(Path.Combine(outDir, Charts[6]), series["road"], "Trophy-road rows claimed", "rows");
+        DrawBand(Path.Combine(outDir, Charts[6]), series["road"], "Trophy road: rows claimed (dashed: where stages 2 and 3 begin)", "rows",
+            (TrophyRoad.StageSize, "stage 2"), (2 * TrophyRoad.StageSize, "stage 3"));
 
         var path = Path.Combine(outDir, "report.md");
         File.WriteAllText(path, Markdown(options, outcome, series, unlocks, players.Count), new UTF8Encoding(false));
