@@ -42,7 +42,7 @@ public sealed class ProgressBar(TextWriter output, long total)
         var share = total <= 0 ? 1 : Math.Clamp(done / (double)total, 0, 1);
         var filled = (int)Math.Round(share * Width);
         var rate = seconds > 0 ? done / seconds : 0;
-        var left = rate > 0 ? (total - done) / rate : 0;
+        var left = rate > 0 ? Math.Max(0, total - done) / rate : 0;
         return string.Create(CultureInfo.InvariantCulture,
             $"[{new string('#', filled)}{new string('-', Width - filled)}] {share * 100,3:0}%  {done}/{total} matches  {rate:0}/s  {left:0} s left ");
     }
