@@ -1,4 +1,5 @@
 using System.Globalization;
+using HeroHoard.Desktop.Simulation;
 
 namespace HeroHoard.Desktop;
 
@@ -27,6 +28,7 @@ public static class CommandLine
                            an empty window, print the figures, exit; --benchmark=N opens N hero details
                            screens instead of 30 (a memory soak)
           --help           show these options
+        """ + "\n" + SimulationCommandLine.Usage + "\n" + """
 
         In the game the mouse is the finger, the wheel scrolls lists and Escape goes back.
         The window needs a display; on a machine without a desktop run it under xvfb-run -a.
@@ -37,6 +39,12 @@ public static class CommandLine
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions();
+        // The balance simulator: its name first, then options of its own.
+        if (SimulationCommandLine.Wants(args))
+        {
+            var (simulation, complaint) = SimulationCommandLine.Parse(args);
+            return complaint != null ? Fail(complaint) : new CommandLineResult(options with { Simulation = simulation }, null);
+        }
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];

@@ -1,3 +1,5 @@
+using HeroHoard.Desktop.Simulation;
+
 namespace HeroHoard.Desktop;
 
 /// <summary>How the player started the program: where the data lives, the window, and whether to run the tour.</summary>
@@ -28,6 +30,9 @@ public sealed record DesktopOptions
 
     /// <summary>How many hero details screens the benchmark opens one after the other (a soak with a large number).</summary>
     public int BenchmarkDetails { get; init; } = 30;
+
+    /// <summary>When set, run the balance simulator headless instead of the window.</summary>
+    public SimulationOptions? Simulation { get; init; }
 
     /// <summary>Only print the options and exit.</summary>
     public bool Help { get; init; }

@@ -1,3 +1,4 @@
+using HeroHoard.Desktop.Simulation;
 using HeroHoard.Desktop.Window;
 using HeroHoard.Engine;
 using HeroHoard.Game.Host;
@@ -35,6 +36,10 @@ public static class Program
         {
             Console.WriteLine(CommandLine.Usage);
             return 0;
+        }
+        if (options.Simulation != null)
+        {
+            return Simulator.Run(options.Simulation);
         }
 
         if (options.DataDir != null)

@@ -16,6 +16,12 @@ public sealed class HeadlessHost
 
     public string DataDir { get; }
 
+    /// <summary>
+    /// Game time one frame moves on; 1/60 s unless a run wants to get through animations and waits faster (the
+    /// balance simulator steps in quarter seconds, as the match benchmark does).
+    /// </summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     public HeadlessHost(string dataDir, int seed = 1, DateTimeOffset? start = null, IConnectivityProbe? probe = null,
         string systemLanguage = "en-US", IAudioBackend? audio = null, IBrowser? browser = null,
         IReadOnlyList<Action<ScreenRegistry>>? screens = null, string? gameDataDir = null)
@@ -44,8 +50,8 @@ public sealed class HeadlessHost
     {
         for (var i = 0; i < count && !Closed; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            GameHost.Tick(FrameSeconds);
+            Clock.Advance(TimeSpan.FromSeconds(FrameLength));
+            GameHost.Tick(FrameLength);
             if (GameHost.QuitRequested)
             {
                 Closed = true;
@@ -54,12 +60,12 @@ public sealed class HeadlessHost
         }
     }
 
-    public void Seconds(float seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds));
+    public void Seconds(float seconds) => Frames((int)Math.Ceiling(seconds / FrameLength));
 
     /// <summary>Runs frames until the condition holds; false when it did not within the timeout.</summary>
     public bool RunUntil(Func<bool> condition, float timeoutSeconds = 10f)
     {
-        var frames = (int)(timeoutSeconds / FrameSeconds);
+        var frames = (int)(timeoutSeconds / FrameLength);
         for (var i = 0; i < frames; i++)
         {
             if (condition())
@@ -109,7 +115,7 @@ public sealed class HeadlessHost
     /// </summary>
     public ScenarioWalk Run(params IEnumerable<ScenarioStep> steps)
     {
-        var walk = new ScenarioWalk(steps, FrameSeconds);
+        var walk = new ScenarioWalk(steps, FrameLength);
         while (true)
         {
             walk.BeforeFrame();
@@ -118,7 +124,7 @@ public sealed class HeadlessHost
                 break;
             }
             Frames();
-            walk.AfterFrame(FrameSeconds, _ => true);
+            walk.AfterFrame(FrameLength, _ => true);
         }
         if (walk.Failure != null)
         {
