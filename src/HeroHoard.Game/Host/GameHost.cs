@@ -79,7 +79,17 @@ public static class GameHost
         }
     }
 
-    public static void Tick(float realDelta) => Runtime.Tick(realDelta);
+    public static void Tick(float realDelta)
+    {
+        Runtime.Tick(realDelta);
+        if (RecordReload.Asked)
+        {
+            // Another record is in both stores: the game starts again from them, as at a start-up, between frames
+            // so no half-run frame meets the new record.
+            GameLog.Log("Starting again from the restored record");
+            Boot(Options);
+        }
+    }
 
     /// <summary>The window lost focus or was minimised.</summary>
     public static void Pause()
@@ -116,6 +126,7 @@ public static class GameHost
         CommandHandler.Reset();
         Save.ResetRunFlags();
         QuitRequest.Reset();
+        RecordReload.Reset();
         Push_Notifications.Reset();
         PurchaseLock.Reset();
         GlobalGlory.Reset();
