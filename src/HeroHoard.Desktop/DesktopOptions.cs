@@ -29,6 +29,12 @@ public sealed record DesktopOptions
     /// <summary>How many hero details screens the benchmark opens one after the other (a soak with a large number).</summary>
     public int BenchmarkDetails { get; init; } = 30;
 
+    /// <summary>When set, write the current record to this file (used as given) and exit.</summary>
+    public string? ExportFile { get; init; }
+
+    /// <summary>When set, check this file and make its record the game's (the current one kept in the backups), then exit.</summary>
+    public string? ImportFile { get; init; }
+
     /// <summary>Only print the options and exit.</summary>
     public bool Help { get; init; }
 }

@@ -1,5 +1,6 @@
 using HeroHoard.Desktop.Window;
 using HeroHoard.Engine;
+using HeroHoard.Game.Core;
 
 namespace HeroHoard.Desktop;
 
@@ -40,9 +41,26 @@ public static class Program
         {
             DataDirectory.Path = Path.GetFullPath(options.DataDir);
         }
+        if (options.ExportFile != null || options.ImportFile != null)
+        {
+            return Transfer(options);
+        }
         using var log = new LogFile();
         log.Attach();
         using var window = new GameWindow(options);
         return window.Run();
+    }
+
+    /// <summary>--export or --import: no window, one line on the terminal, exit code 0 done, 1 refused, 4 folder in use.</summary>
+    private static int Transfer(DesktopOptions options)
+    {
+        var outcome = options.ExportFile != null ? RecordTransfer.Export(options.ExportFile) : RecordTransfer.Import(options.ImportFile!);
+        if (outcome.Done)
+        {
+            Console.WriteLine(outcome.Message);
+            return 0;
+        }
+        Console.Error.WriteLine($"HeroHoard: {outcome.Message}");
+        return outcome.FolderInUse ? FolderInUse : 1;
     }
 }

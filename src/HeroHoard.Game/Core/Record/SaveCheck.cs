@@ -130,20 +130,33 @@ public static class SaveCheck
     /// <summary>Why the text did not read, in words a player can act on.</summary>
     private static string Unreadable(string text)
     {
+        var bytes = Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF'));
+        // Read as if more were to come: a text that is only cut short reads without a fault to its last byte.
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
+        var first = JsonTokenType.None;
+        var open = 0;
         try
         {
-            using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'), _options);
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                ? "it holds a text that cannot be read"
-                : "it is not a saved record (its JSON is not an object)";
+            while (reader.Read())
+            {
+                first = first == JsonTokenType.None ? reader.TokenType : first;
+                open += reader.TokenType switch
+                {
+                    JsonTokenType.StartObject or JsonTokenType.StartArray => 1,
+                    JsonTokenType.EndObject or JsonTokenType.EndArray => -1,
+                    _ => 0,
+                };
+            }
         }
         catch (JsonException e)
         {
-            return e.Message.Contains("end of data", StringComparison.OrdinalIgnoreCase)
-                || e.Message.Contains("incomplete", StringComparison.OrdinalIgnoreCase)
-                    ? "it is cut short (truncated)"
-                    : $"it is not valid JSON (line {e.LineNumber + 1})";
+            return $"it is not valid JSON (line {e.LineNumber + 1})";
         }
+        if (first is not (JsonTokenType.StartObject or JsonTokenType.None) || !text.TrimStart('\uFEFF', ' ', '\t', '\r', '\n').StartsWith('{'))
+        {
+            return "it is not a saved record (its JSON is not an object)";
+        }
+        return open > 0 || first == JsonTokenType.None ? "it is cut short (truncated)" : "it holds a text that cannot be read";
     }
 
     private static string? Negative(JsonElement root)
