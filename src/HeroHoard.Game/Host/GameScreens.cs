@@ -1,6 +1,7 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.AdOffers;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Backups;
 using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.BattleCard;
 using HeroHoard.Game.Features.Boxes;
@@ -85,5 +86,6 @@ public static class GameScreens
         EventsScreen.Register,
         ScreensToCome.Register,
         ReviewScreen.Register,
+        BackupsScreen.Register,
     ];
 }
