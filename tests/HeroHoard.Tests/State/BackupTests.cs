@@ -163,6 +163,11 @@ public sealed class BackupTests : IDisposable
             case "file gone":
                 File.Delete(_game.SavePath);
                 break;
+            case "file too large":
+                // More trophies than the preference copy: read at all, it would win.
+                var more = Replace(file, "\"booty_count\": 321", "\"booty_count\": 999");
+                File.WriteAllBytes(_game.SavePath, [.. more[..^2], .. Enumerable.Repeat((byte)' ', SaveCheck.MaxBytes), .. more[^2..]]);
+                break;
             case "trophies as a text in both":
                 var edited = Replace(file, "\"booty_count\": 321", "\"booty_count\": \"lots\"");
                 File.WriteAllBytes(_game.SavePath, edited);
@@ -188,6 +193,7 @@ public sealed class BackupTests : IDisposable
     [InlineData("nothing", "", "")]
     [InlineData("file cut short", "", "file")]
     [InlineData("file gone", "", "")]
+    [InlineData("file too large", "", "")]
     [InlineData("trophies as a text in both", "file", "")]
     [InlineData("preference copy cut short", "", "prefs")]
     public void A_record_mended_or_taken_from_the_other_store_is_backed_up_as_found_before_it_is_written_over(
@@ -198,6 +204,7 @@ public sealed class BackupTests : IDisposable
         var found = (File: File.Exists(_game.SavePath) ? File.ReadAllBytes(_game.SavePath) : null, Prefs: PreferenceRecord());
 
         _game.Host().StartToMain();
+        Assert.Equal(damage.StartsWith("trophies", StringComparison.Ordinal) ? 0 : 321, Save.save.booty_count);
 
         var backups = RecordBackups.List();
         byte[]? Kept(string kind) => backups.FirstOrDefault(b => b.Kind == kind) is { } b ? File.ReadAllBytes(b.Path) : null;

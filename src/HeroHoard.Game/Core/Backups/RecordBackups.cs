@@ -128,7 +128,8 @@ public static partial class RecordBackups
                 found.Add(new Backup(path, moment, order, match.Groups[3].Value));
             }
         }
-        return [.. found.OrderByDescending(b => b.Moment).ThenByDescending(b => b.Order)];
+        // Two copies of one second (an import's and the day's) go by the order they were written in.
+        return [.. found.OrderByDescending(b => b.Moment).ThenByDescending(b => b.Order).ThenByDescending(b => File.GetLastWriteTimeUtc(b.Path))];
     }
 
     [GeneratedRegex(@"^Save-(\d{4}-\d{2}-\d{2}-\d{6})(?:-(\d{1,6}))?-([a-z]+)\.json$")]

@@ -5,16 +5,17 @@ namespace HeroHoard.Game.Features.Backups;
 public static partial class BackupsScreen
 {
     /// <summary>
-    /// The list with two backups of its own (a day's copy from yesterday with fewer trophies, and one damaged),
+    /// The list with two backups of its own (a day's copy with fewer trophies and gems, and a damaged one),
     /// then the question; the tour answers no, so its record stays the one it plays.
     /// </summary>
     private static IEnumerable<ScenarioStep> TourSteps()
     {
         yield return new ScenarioStep("backups", Act: () =>
         {
-            var yesterday = new Save_json { booty_count = Math.Max(0, Save.save.booty_count - 40), cristals_count = 120, new_game = true };
-            yesterday.list_hero.AddRange(Save.save.list_hero.Take(Math.Max(1, Save.save.list_hero.Count - 1)));
-            RecordBackups.WriteRecord(yesterday, RecordBackups.DailyKind);
+            var earlier = SaveJson.Read(SaveJson.Write(Save.save));
+            earlier.booty_count = Math.Max(0, earlier.booty_count - 40);
+            earlier.cristals_count = 120;
+            RecordBackups.WriteRecord(earlier, RecordBackups.DailyKind);
             RecordBackups.Write("{\"booty_count\": 12, \"list_her"u8, RecordBackups.FallbackKind);
             ScreenRegistry.Open(ScreenIds.Settings);
             ScreenRegistry.Open(ScreenIds.Backups);
