@@ -5,7 +5,7 @@ namespace HeroHoard.Game.Features.Backups;
 public static partial class BackupsScreen
 {
     /// <summary>
-    /// The list with two backups of its own (a day's copy with fewer trophies and gems, and a damaged one),
+    /// The list with two backups of its own (a day's copy with fewer trophies, and a damaged one),
     /// then the question; the tour answers no, so its record stays the one it plays.
     /// </summary>
     private static IEnumerable<ScenarioStep> TourSteps()
@@ -14,7 +14,6 @@ public static partial class BackupsScreen
         {
             var earlier = SaveJson.Read(SaveJson.Write(Save.save));
             earlier.booty_count = Math.Max(0, earlier.booty_count - 40);
-            earlier.cristals_count = 120;
             RecordBackups.WriteRecord(earlier, RecordBackups.DailyKind);
             RecordBackups.Write("{\"booty_count\": 12, \"list_her"u8, RecordBackups.FallbackKind);
             ScreenRegistry.Open(ScreenIds.Settings);
