@@ -63,6 +63,12 @@ public sealed class BackupTests : IDisposable
         // Each day's copy is the record as the day's first write left it: the first day's, as the player was named.
         Assert.Equal([200, 0], two.Select(TrophiesOf));
 
+        // Files the player put there are neither listed nor ever deleted.
+        string[] theirs = ["notes.txt", "Save-old.json", "Save-2020-01-01-000000-Mine.json"];
+        foreach (var name in theirs)
+        {
+            File.WriteAllText(Path.Combine(RecordBackups.Folder, name), "{}");
+        }
         for (var day = 2; day < 14; day++)
         {
             NextDay(host, 100 * (day + 1));
@@ -70,7 +76,8 @@ public sealed class BackupTests : IDisposable
         var kept = RecordBackups.List();
         Assert.Equal(RecordBackups.Keep, kept.Count);
         Assert.Equal(Enumerable.Range(0, RecordBackups.Keep).Select(d => 1400 - (100 * d)), kept.Select(TrophiesOf));
-        Assert.Equal(RecordBackups.Keep, Directory.GetFiles(RecordBackups.Folder).Length);
+        Assert.Equal(RecordBackups.Keep + theirs.Length, Directory.GetFiles(RecordBackups.Folder).Length);
+        Assert.All(theirs, name => Assert.True(File.Exists(Path.Combine(RecordBackups.Folder, name)), name));
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public static partial class RecordBackups
     public const string RepairedKind = "repaired";
     public const string FallbackKind = "fallback";
 
+    /// <summary>The kinds this build makes; a copy of another kind (renamed by hand) is listed without a word for it.</summary>
+    public static readonly IReadOnlySet<string> Kinds = new HashSet<string> { DailyKind, ImportKind, RestoreKind, RepairedKind, FallbackKind };
+
     private const string MomentFormat = "yyyy-MM-dd-HHmmss";
 
     /// <summary>The day the last daily copy was made or found, so a write looks at the folder once a day.</summary>

@@ -80,7 +80,7 @@ public sealed class BackupsPanel : Panel
             }
             var entry = Entries[i];
             row.When.Value = Moment(entry.Backup.Moment);
-            row.Why.Value = LocalizationHandler.Get("Backups.Kind_" + entry.Backup.Kind);
+            row.Why.Value = RecordBackups.Kinds.Contains(entry.Backup.Kind) ? LocalizationHandler.Get("Backups.Kind_" + entry.Backup.Kind) : "";
             var record = entry.Check.Good ? entry.Check.Record : null;
             row.Stats.SetActive(record != null);
             row.Restore.SetActive(record != null);
