@@ -27,12 +27,17 @@ public static class CommandLine
           --benchmark      measure the game in this window (start-up, frame times, CPU at rest, memory) beside
                            an empty window, print the figures, exit; --benchmark=N opens N hero details
                            screens instead of 30 (a memory soak)
+          --export FILE    write the current record (the JSON of Save.json) to FILE, then exit
+          --import FILE    check FILE and, if it is a record the game can play, keep the current record in
+                           backups/ of the data folder and make FILE's record the game's, then exit; a file
+                           that is unreadable, cut short, too large or holds values no game writes is refused
+                           and nothing changes
           --help           show these options
         """ + "\n" + SimulationCommandLine.Usage + "\n" + """
 
         In the game the mouse is the finger, the wheel scrolls lists and Escape goes back.
         The window needs a display; on a machine without a desktop run it under xvfb-run -a.
-        Exit codes: 0 done, 1 stopped on an error, 2 bad options, 3 no display,
+        Exit codes: 0 done, 1 stopped on an error (or an export or import refused), 2 bad options, 3 no display,
         4 the data folder is in use by another game, 5 a shipped data file is missing or broken.
         """;
 
@@ -80,6 +85,19 @@ public static class CommandLine
                         return Fail($"--benchmark=N takes a number of hero details screens from 1 to {MaxBenchmarkDetails} (got '{inlineValue}')");
                     }
                     options = options with { Benchmark = true, BenchmarkDetails = details };
+                    break;
+                // Moving the record in and out of the data folder.
+                case "--export" or "--import":
+                    var file = inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null);
+                    if (string.IsNullOrEmpty(file))
+                    {
+                        return Fail($"{arg} needs a file");
+                    }
+                    if (options.ExportFile != null || options.ImportFile != null)
+                    {
+                        return Fail("--export and --import are given once, and not together");
+                    }
+                    options = arg == "--export" ? options with { ExportFile = file } : options with { ImportFile = file };
                     break;
                 case "--data-dir":
                 case "--tour":

@@ -33,6 +33,11 @@ public sealed record DesktopOptions
 
     /// <summary>When set, run the balance simulator headless instead of the window.</summary>
     public SimulationOptions? Simulation { get; init; }
+    /// <summary>When set, write the current record to this file (used as given) and exit.</summary>
+    public string? ExportFile { get; init; }
+
+    /// <summary>When set, check this file and make its record the game's (the current one kept in the backups), then exit.</summary>
+    public string? ImportFile { get; init; }
 
     /// <summary>Only print the options and exit.</summary>
     public bool Help { get; init; }

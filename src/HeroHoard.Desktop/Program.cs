@@ -1,6 +1,7 @@
 using HeroHoard.Desktop.Simulation;
 using HeroHoard.Desktop.Window;
 using HeroHoard.Engine;
+using HeroHoard.Game.Core;
 using HeroHoard.Game.Host;
 
 namespace HeroHoard.Desktop;
@@ -46,10 +47,27 @@ public static class Program
         {
             DataDirectory.Path = Path.GetFullPath(options.DataDir);
         }
+        if (options.ExportFile != null || options.ImportFile != null)
+        {
+            return Transfer(options);
+        }
         using var log = new LogFile();
         log.Attach();
         using var faults = GameHost.LogUnhandledExceptions();
         using var window = new GameWindow(options);
         return window.Run();
+    }
+
+    /// <summary>--export or --import: no window, one line on the terminal, exit code 0 done, 1 refused, 4 folder in use.</summary>
+    private static int Transfer(DesktopOptions options)
+    {
+        var outcome = options.ExportFile != null ? RecordTransfer.Export(options.ExportFile) : RecordTransfer.Import(options.ImportFile!);
+        if (outcome.Done)
+        {
+            Console.WriteLine(outcome.Message);
+            return 0;
+        }
+        Console.Error.WriteLine($"HeroHoard: {outcome.Message}");
+        return outcome.FolderInUse ? FolderInUse : 1;
     }
 }

@@ -88,6 +88,13 @@ public static class GameHost
         try
         {
             Runtime.Tick(realDelta);
+            if (RecordReload.Asked)
+            {
+                // Another record is in both stores: the game starts again from them, as at a start-up, between frames
+                // so no half-run frame meets the new record.
+                GameLog.Log("Starting again from the restored record");
+                Boot(Options);
+            }
         }
         catch (DataFileException e)
         {
@@ -175,6 +182,7 @@ public static class GameHost
         CommandHandler.Reset();
         Save.ResetRunFlags();
         QuitRequest.Reset();
+        RecordReload.Reset();
         Push_Notifications.Reset();
         PurchaseLock.Reset();
         GlobalGlory.Reset();

@@ -1,6 +1,7 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.AdOffers;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.Backups;
 using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.BattleCard;
 using HeroHoard.Game.Features.Boxes;
@@ -87,5 +88,6 @@ public static class GameScreens
         ScreensToCome.Register,
         ReviewScreen.Register,
         ZododidiScreens.Register,
+        BackupsScreen.Register,
     ];
 }

@@ -70,12 +70,29 @@ public sealed class CommandLineTests
     [InlineData("--benchmark=-5")]
     [InlineData("--benchmark=many")]
     [InlineData("--benchmark=100001")]
+    [InlineData("--export")]
+    [InlineData("--import=")]
+    [InlineData("--import", "--seed", "1")]
+    [InlineData("--export", "a.json", "--import", "b.json")]
+    [InlineData("--import", "a.json", "--import", "b.json")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args)
     {
         var result = CommandLine.Parse(args);
         Assert.False(result.Ok);
         Assert.False(string.IsNullOrWhiteSpace(result.Error));
         Assert.DoesNotContain('\n', result.Error);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--export", "out.json" }, "out.json", null)]
+    [InlineData(new[] { "--data-dir", "/tmp/d", "--import", "../my saves/$HOME*.json" }, null, "../my saves/$HOME*.json")]
+    [InlineData(new[] { "--import=-odd name.json" }, null, "-odd name.json")]
+    public void The_files_to_export_to_and_import_from_are_kept_as_given(string[] args, string? export, string? import)
+    {
+        var options = CommandLine.Parse(args).Options!;
+        Assert.Equal((export, import), (options.ExportFile, options.ImportFile));
+        Assert.Contains("--export FILE", CommandLine.Usage, StringComparison.Ordinal);
+        Assert.Contains("--import FILE", CommandLine.Usage, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -33,6 +33,7 @@ public static class ScreenIds
     public const string GlobalGlory = "global-glory";
     public const string HeroCredit = "hero-credit";
     public const string Events = "events";
+    public const string Backups = "backups";
 
     /// <summary>The active hero's battle card (icons and badge), a part the statistics screen shows.</summary>
     public const string BattleCardPart = "battle-card-stats";

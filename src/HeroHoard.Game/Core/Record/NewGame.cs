@@ -14,6 +14,8 @@ public sealed class NewGame : Behaviour, Initialization
         if (Save.save.new_game)
         {
             Check_Error();
+            // Before the season reset or any write: the stores as found, if the record now differs from them.
+            RecordBackups.AfterLoad(Save.Loaded, Save.save);
             New_Pass();
         }
         else

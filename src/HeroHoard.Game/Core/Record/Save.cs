@@ -60,6 +60,8 @@ public sealed class Save : Behaviour, Initialization
         rewardNoAds = false;
         noClickBack = true;
         instance = null;
+        Loaded = null;
+        RecordBackups.Reset();
         Balances.Reset();
         Quitting.Clear();
         Pausing.Clear();
@@ -148,19 +150,23 @@ public sealed class Save : Behaviour, Initialization
     public void Load_game()
     {
         Save_json? p = null;
+        string? preferenceText = null;
         if (PreferenceStore.HasKey(PreferenceKey))
         {
             var text = PreferenceStore.GetString(PreferenceKey);
             save_json = text;
+            preferenceText = text;
             p = Parse(text, () => KeepPreferenceCopyAside(text));
         }
         Save_json? f = null;
+        byte[]? fileBytes = null;
         if (File.Exists(FilePath))
         {
             string? text = null;
             try
             {
-                text = _strictUtf8.GetString(File.ReadAllBytes(FilePath));
+                fileBytes = ReadCapped(FilePath);
+                text = fileBytes == null ? "" : _strictUtf8.GetString(fileBytes);
             }
             catch (DecoderFallbackException)
             {
@@ -182,6 +188,23 @@ public sealed class Save : Behaviour, Initialization
         {
             save = chosen;
         }
+        Loaded = new LoadReport(preferenceText, fileBytes, chosen == null ? null : chosen == f, p != null, f != null);
+    }
+
+    /// <summary>What the last load found in each store, for the backup of a record that was mended or fell back.</summary>
+    public static LoadReport? Loaded { get; private set; }
+
+    /// <summary>The whole file, or null when it is larger than any record can be (it then counts as unreadable).</summary>
+    private static byte[]? ReadCapped(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > SaveCheck.MaxBytes)
+        {
+            return null;
+        }
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>
@@ -205,24 +228,20 @@ public sealed class Save : Behaviour, Initialization
         return file.list_hero.Count > preference.list_hero.Count ? file : preference;
     }
 
+    /// <summary>
+    /// The record a store holds, or null when <see cref="SaveCheck"/> finds it unreadable. Values of the wrong kind
+    /// read leniently here and are mended by <see cref="NewGame.Check_Error"/>.
+    /// </summary>
     private static Save_json? Parse(string? text, Action keepAside)
     {
-        if (string.IsNullOrEmpty(text))
+        var check = string.IsNullOrEmpty(text) ? null : SaveCheck.Check(text);
+        if (check?.Record == null)
         {
             GameLog.Log("Error Load File");
             keepAside();
             return null;
         }
-        try
-        {
-            return SaveJson.Read(text);
-        }
-        catch (FormatException)
-        {
-            GameLog.Log("Error Load File");
-            keepAside();
-            return null;
-        }
+        return check.Record;
     }
 
     /// <summary>The preference copy lives inside prefs.json; its text is kept in a file of its own, never over an earlier one.</summary>
@@ -247,12 +266,24 @@ public sealed class Save : Behaviour, Initialization
         // Whatever was waiting for the end of the frame is in this write.
         _dirty = false;
         Writes++;
-        // Serialized once: the file takes these bytes as they are, the preferences take them as a text.
         var bytes = SaveJson.WriteUtf8(save);
+        save_json = WriteStores(bytes, _batch);
+        // The first write of a new day keeps a copy of the day (the bytes live until the next write).
+        RecordBackups.Daily(bytes.Span);
+    }
+
+    /// <summary>
+    /// Writes a record to both stores as a save does: an imported record or a restored backup, put in place while
+    /// the game does not play it yet.
+    /// </summary>
+    public static void WriteStores(Save_json record) => WriteStores(SaveJson.WriteUtf8(record), new AtomicWriteBatch());
+
+    /// <summary>Writes the bytes of a record to both stores; returns the text the preferences now hold.</summary>
+    private static string WriteStores(ReadOnlyMemory<byte> bytes, AtomicWriteBatch batch)
+    {
+        // Serialized once: the file takes these bytes as they are, the preferences take them as a text.
         var text = Encoding.UTF8.GetString(bytes.Span);
-        save_json = text;
         PreferenceStore.SetString(PreferenceKey, text);
-        var batch = _batch;
         // The file first: the disk takes it while the preferences are put together.
         var file = batch.Add(FilePath, bytes.Span);
         int preferences;
@@ -281,6 +312,7 @@ public sealed class Save : Behaviour, Initialization
             // Not a fault of the disk: a bad path is a fault of the game, and is not hidden.
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(preferencesError);
         }
+        return text;
     }
 
     private readonly AtomicWriteBatch _batch = new();

@@ -4,7 +4,7 @@ using HeroHoard.Game.Platform;
 
 namespace HeroHoard.Game.Features.Settings;
 
-/// <summary>The settings pop-up: sound, music, language, the sponsor cards and the privacy page.</summary>
+/// <summary>The settings pop-up: sound, music, language, the sponsor cards, the backups and the privacy page.</summary>
 public static class SettingsScreen
 {
     public static void Register(ScreenRegistry screens) => screens.Add(new ScreenEntry(ScreenIds.Settings)
@@ -20,7 +20,7 @@ public static class SettingsScreen
     /// <param name="browser">Opens the privacy policy; the system's browser when null.</param>
     public static void Build(Node parent, IBrowser? browser, string privacyPolicyUrl)
     {
-        var (holder, view, card) = Popup.Build(parent, "Settings", new RectF(70, 430, 940, 1000), "Settings.Title", CommandHandler.Back);
+        var (holder, view, card) = Popup.Build(parent, "Settings", new RectF(70, 350, 940, 1160), "Settings.Title", CommandHandler.Back);
         var settings = new SettingPanel
         {
             panel = view,
@@ -41,7 +41,11 @@ public static class SettingsScreen
         var sponsors = Popup.Row(card, "Sponsors", 620, "Settings.Sponsors");
         var (sponsorsOn, sponsorsOff) = Switch(sponsors, settings.ClickSponsors, null, null);
 
-        var privacy = Ui.Button(card, "Privacy", new RectF(170, 820, 600, 130), "", () => { }, Theme.Primary, Theme.PrimaryBottom, Theme.BodySize - 6);
+        var backups = Ui.Button(card, "Backups", new RectF(170, 820, 600, 130), "", () => { }, Theme.Blue, Theme.BlueBottom, Theme.BodySize - 6);
+        backups.Node.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Backups) });
+        backups.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Settings.Backups" });
+
+        var privacy = Ui.Button(card, "Privacy", new RectF(170, 985, 600, 130), "", () => { }, Theme.Primary, Theme.PrimaryBottom, Theme.BodySize - 6);
         privacy.Node.AddComponent(new New_Button { onClick = settings.Rules });
         privacy.Node.Find("Label")!.AddComponent(new LocalizedText { key = "Settings.Privacy" });
 
