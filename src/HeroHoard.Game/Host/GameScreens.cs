@@ -8,6 +8,7 @@ using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Club;
 using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Review;
+using HeroHoard.Game.Features.RukusMil;
 using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
@@ -85,5 +86,6 @@ public static class GameScreens
         EventsScreen.Register,
         ScreensToCome.Register,
         ReviewScreen.Register,
+        RukusMilScreens.Register,
     ];
 }

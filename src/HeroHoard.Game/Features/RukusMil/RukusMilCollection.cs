@@ -1,0 +1,93 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+
+namespace HeroHoard.Game.Features.RukusMil;
+
+/// <summary>
+/// The collection grid: a header with the levels reached of all 21, then one row per item (its icon, its name at
+/// the level reached, its three level cells). It fits any rect 1000 wide and at least 900 high; it redraws each
+/// time it is shown and whenever a reward closes while it is.
+/// </summary>
+public sealed class RukusMilCollection : Behaviour
+{
+    public const float HeaderHeight = 80f;
+    public const float CellWidth = 190f;
+    public const float CellGap = 10f;
+
+    public Text? progress_t;
+    public Text[] names = [];
+    public ItemRukusMil[] cells = [];
+
+    protected override void Awake()
+    {
+        Listen(Event_manager.close_addReward_event, Show);
+        Listen(Event_manager.newLocalization_event, Show);
+    }
+
+    protected override void OnEnable() => Show();
+
+    public void Show()
+    {
+        if (progress_t != null)
+        {
+            progress_t.Value = LevelsText();
+        }
+        for (var id = 0; id < names.Length; id++)
+        {
+            names[id].Value = RukusMilData.GetNameItem(id, Math.Max(0, RukusMilData.Level(id) - 1));
+        }
+        foreach (var cell in cells)
+        {
+            cell.Show();
+        }
+    }
+
+    /// <summary>"12/21": levels reached of all there are.</summary>
+    public static string LevelsText() => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}",
+        RukusMilData.LevelsReached(), RukusMilData.Items * RukusMilData.maxLv);
+
+    /// <summary>Builds the grid into a parent; the part registered for the Varu shop's second tab.</summary>
+    public static Node Build(Node parent, RectF rect)
+    {
+        var root = parent.Add("RukusMilCollection", rect);
+        var view = new RukusMilCollection();
+        Ui.LocalLabel(root, "Title", new RectF(10, 0, rect.W - 240, HeaderHeight), "RukusMil.Title", Theme.BodySize, TextAlign.Left, Theme.Gold);
+        view.progress_t = Ui.Label(root, "Progress", new RectF(rect.W - 230, 0, 220, HeaderHeight), "", Theme.BodySize, TextAlign.Right);
+        var rowHeight = MathF.Min(200, (rect.H - HeaderHeight - 10) / RukusMilData.Items);
+        var names = new Text[RukusMilData.Items];
+        var cells = new List<ItemRukusMil>();
+        var cellsLeft = rect.W - (RukusMilData.maxLv * (CellWidth + CellGap));
+        for (var id = 0; id < RukusMilData.Items; id++)
+        {
+            var row = Ui.Panel(root, "Item" + id, new RectF(0, HeaderHeight + 10 + (id * rowHeight), rect.W, rowHeight - 10), Theme.PanelFill, Theme.PanelFillDark, 28);
+            row.GetRequired<Image>().RaycastTarget = false;
+            var side = rowHeight - 34;
+            Ui.Picture(row, "Icon", new RectF(12, 12, side, side), SpriteKeys.RukusMilIcon(id));
+            names[id] = Ui.Label(row, "Name", new RectF(side + 24, 0, cellsLeft - side - 34, rowHeight - 10), "", Theme.SmallSize - 4, TextAlign.Left);
+            names[id].Wrap = true;
+            for (var lv = 1; lv <= RukusMilData.maxLv; lv++)
+            {
+                cells.Add(Cell(row, id, lv, new RectF(cellsLeft + ((lv - 1) * (CellWidth + CellGap)), 6, CellWidth, rowHeight - 22)));
+            }
+        }
+        view.names = names;
+        view.cells = [.. cells];
+        root.AddComponent(view);
+        return root;
+    }
+
+    /// <summary>One item-level cell: its frame, the item's look at that level, the level label and the lock.</summary>
+    private static ItemRukusMil Cell(Node row, int id, int lv, RectF rect)
+    {
+        var node = row.Add("Lv" + lv, rect);
+        var cell = new ItemRukusMil { id = id, lv = lv };
+        cell.frame = node.AddComponent(new Image(Rgba.White, SpriteKeys.RukusMilFrame(0)) { Shape = ImageShape.Rectangle });
+        node.AddComponent(new Button(cell.Click));
+        node.AddComponent(new Animator().WithCommonStates());
+        var side = rect.H - 16;
+        cell.picture = Ui.Picture(node, "Picture", new RectF(8, 8, side, side), SpriteKeys.RukusMilItem(id, lv - 1)).GetRequired<Image>();
+        cell.label = Ui.Label(node, "Label", new RectF(side + 8, 0, rect.W - side - 14, rect.H), "", Theme.SmallSize - 6);
+        cell.lockIcon = Ui.Picture(node, "Lock", new RectF(side - 30, 4, 44, 44), SpriteKeys.Lock);
+        return node.AddComponent(cell);
+    }
+}
