@@ -24,7 +24,7 @@ public sealed class ScreenRegistryTests : IDisposable
         host.StartToMain();
         Assert.Equal("MainPanel,Collection,ChestPanel,MasterPanel,StatuettePanel,PlayPanel,ModesPanel,TrophyRoad,HeroDetails,Equipment,MutationInfoPanel,HyperShopPanel,PassPanel,ShopPanel,DailyRewardPanel,HolidayGiftPanel,Quest_Listener,StatisticsPanel,GloryPanel,NameColourPanel,RatingPanel,HeroCredit,ClubPanel,BattleCard,PromocodePanel,SkinShopPanel,SpecialOfferPanel,SendPanel,EventsPanel,RukusMilPanel",
             Children("Main/Screens"));
-        Assert.Equal("Menu,Settings,Language,Privacy,HeroSkins,AddGadget,AddHyper,Name,Consent,AddReward,PrizeCards,MutationReward,PassOffers,HeroCreditFull,ClubName,ClubNoTicket,FreeRewards,AdOffer,Away,ReviewDialog,RukusMilReward,RukusMilItemPanel", Children("Main/Popups"));
+        Assert.Equal("Menu,Settings,Language,Privacy,HeroSkins,AddGadget,AddHyper,Name,Consent,AddReward,PrizeCards,MutationReward,PassOffers,HeroCreditFull,ClubName,ClubNoTicket,FreeRewards,AdOffer,Away,RukusMilReward,RukusMilItemPanel,ReviewDialog", Children("Main/Popups"));
         Assert.Equal("Backdrop,Screens,Frame,Popups,Keyboard,CustomKeyboard,Info,AutoClicker,Banners,Ads,Review,StartGame", Children("Main"));
         Assert.Equal("Back,Menu,Score,InputBackListener", Children("Main/Frame"));
     }
