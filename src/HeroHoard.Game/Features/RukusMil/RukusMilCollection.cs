@@ -11,8 +11,14 @@ namespace HeroHoard.Game.Features.RukusMil;
 public sealed class RukusMilCollection : Behaviour
 {
     public const float HeaderHeight = 80f;
-    public const float CellWidth = 190f;
+    public const float CellWidth = 175f;
     public const float CellGap = 10f;
+
+    /// <summary>A cell at least this much wider than high has its label beside the picture.</summary>
+    public const float LabelBeside = 60f;
+
+    /// <summary>The height of a label under the picture.</summary>
+    public const float LabelHeight = 40f;
 
     public Text? progress_t;
     public Text[] names = [];
@@ -84,10 +90,15 @@ public sealed class RukusMilCollection : Behaviour
         cell.frame = node.AddComponent(new Image(Rgba.White, SpriteKeys.RukusMilFrame(0)) { Shape = ImageShape.Rectangle });
         node.AddComponent(new Button(cell.Click));
         node.AddComponent(new Animator().WithCommonStates());
-        var side = rect.H - 16;
-        cell.picture = Ui.Picture(node, "Picture", new RectF(8, 8, side, side), SpriteKeys.RukusMilItem(id, lv - 1)).GetRequired<Image>();
-        cell.label = Ui.Label(node, "Label", new RectF(side + 8, 0, rect.W - side - 14, rect.H), "", Theme.SmallSize - 6);
-        cell.lockIcon = Ui.Picture(node, "Lock", new RectF(side - 30, 4, 44, 44), SpriteKeys.Lock);
+        // A low cell puts its label beside the picture, a tall one under it.
+        var beside = rect.W - rect.H >= LabelBeside;
+        var side = beside ? rect.H - 16 : rect.H - LabelHeight - 8;
+        var pictureX = beside ? 8 : (rect.W - side) / 2;
+        cell.picture = Ui.Picture(node, "Picture", new RectF(pictureX, 8, side, side), SpriteKeys.RukusMilItem(id, lv - 1)).GetRequired<Image>();
+        cell.label = Ui.Label(node, "Label", beside
+            ? new RectF(side + 12, 0, rect.W - side - 22, rect.H)
+            : new RectF(8, rect.H - LabelHeight - 6, rect.W - 16, LabelHeight), "", Theme.SmallSize - 8);
+        cell.lockIcon = Ui.Picture(node, "Lock", new RectF(rect.W - 54, 8, 46, 46), SpriteKeys.Lock);
         return node.AddComponent(cell);
     }
 }

@@ -9,9 +9,9 @@ namespace HeroHoard.Game.Features.RukusMil;
 /// </summary>
 public static class RukusMilDetail
 {
-    private const float CardTop = 330f;
+    private const float CardTop = 400f;
     private const float CardWidth = 960f;
-    private const float CardHeight = 1240f;
+    private const float CardHeight = 1100f;
     private const float LevelWidth = 280f;
     private const float LevelGap = 20f;
 
@@ -47,18 +47,18 @@ public static class RukusMilDetail
             var frameImage = frame.AddComponent(new Image(Rgba.White, SpriteKeys.RukusMilFrame(0)) { Shape = ImageShape.Rectangle });
             frame.AddComponent(new Button(() => panel.ClickLv(level)));
             frame.AddComponent(new Animator().WithCommonStates());
-            var picture = Ui.Picture(frame, "Picture", new RectF(30, 30, 220, 220), SpriteKeys.RukusMilItem(0, i)).GetRequired<Image>();
+            var picture = Ui.Picture(frame, "Picture", new RectF(20, 24, 240, 240), SpriteKeys.RukusMilItem(0, i)).GetRequired<Image>();
             var lockNode = Ui.Picture(frame, "Lock", new RectF(180, 14, 86, 86), SpriteKeys.Lock);
             var label = Ui.Label(frame, "Label", new RectF(10, 290, LevelWidth - 20, 80), "", Theme.BodySize - 4);
             levels[i] = new(picture, label, lockNode, frameImage, chosen);
         }
         panel.levels = levels;
 
-        var texts = Ui.Panel(card, "Texts", new RectF(30, 640, CardWidth - 60, 560), Theme.PanelFillDark, null, 40);
+        var texts = Ui.Panel(card, "Texts", new RectF(30, 640, CardWidth - 60, 430), Theme.PanelFillDark, null, 40);
         texts.GetRequired<Image>().RaycastTarget = false;
         panel.icon = Ui.Picture(texts, "Icon", new RectF(30, 30, 140, 140), SpriteKeys.RukusMilIcon(0)).GetRequired<Image>();
         panel.name_t = Ui.Label(texts, "Name", new RectF(190, 40, CardWidth - 280, 120), "", Theme.BodySize + 2, TextAlign.Left, Theme.Gold);
-        panel.info_t = Ui.Label(texts, "Info", new RectF(40, 200, CardWidth - 140, 320), "", Theme.SmallSize, TextAlign.Center);
+        panel.info_t = Ui.Label(texts, "Info", new RectF(40, 190, CardWidth - 140, 210), "", Theme.SmallSize, TextAlign.Center);
         panel.info_t.Wrap = true;
         Panel = holder.AddComponent(panel);
     }

@@ -70,6 +70,8 @@ public sealed class RukusMilReward : Behaviour, IRewardCard
     public void Open(IRewardStage stage, int value, int addValue)
     {
         _stage = stage;
+        // A reveal still due from a box the panel let go of must not show this one early.
+        _reveal?.Cancel();
         (item, fromLevel, paid) = Settle(Runtime.Random);
         if (paid.Count > 0)
         {

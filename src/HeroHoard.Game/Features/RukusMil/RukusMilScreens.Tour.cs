@@ -38,6 +38,15 @@ public static partial class RukusMilScreens
             Capture: "rukusmil-collection-de.png");
         yield return new ScenarioStep("back to English", Act: () => Language(0), WaitSeconds: 0.2f);
         yield return new ScenarioStep("back from the collection", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        // The starting hero is a brawler: its class's item, now at level 3, on the main screen and its details.
+        yield return new ScenarioStep("the item on the main screen", Act: () =>
+        {
+            Save.save.hero_active_n = 0;
+            ScreenRegistry.Open(ScreenIds.Main);
+        }, WaitSeconds: 0.6f, Capture: "rukusmil-main.png");
+        yield return new ScenarioStep("the item on the hero's details", Act: () => ScreenRegistry.Open(ScreenIds.HeroDetails), WaitSeconds: 0.6f,
+            Capture: "rukusmil-details.png");
+        yield return new ScenarioStep("back from the details", Act: CommandHandler.Back, WaitSeconds: 0.4f);
     }
 
     /// <summary>Switches the game's language as the language screen does.</summary>

@@ -56,7 +56,8 @@ public static partial class RukusMilScreens
         var view = holder.Add("View", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         view.SetActive(false);
         view.AddComponent(new Image(Theme.BackdropTop) { GradientBottom = Theme.BackdropBottom, Shape = ImageShape.Rectangle });
-        Ui.Picture(view, "Banner", new RectF(340, 170, 400, 220), SpriteKeys.RukusMilBanner);
+        Ui.Picture(view, "Banner", new RectF(390, 150, 300, 300), SpriteKeys.RukusMilBanner);
+        Ui.Picture(view, "Box", new RectF(450, 210, 180, 180), SpriteKeys.RukusMilBox);
         RukusMilCollection.Build(view, new RectF((Runtime.CanvasWidth - 1000) / 2, GridTop, 1000, GridHeight));
         Panel = holder.AddComponent(new RukusMilCollectionPanel { panel = view });
     }
