@@ -98,7 +98,11 @@ public sealed class RukusMilCollection : Behaviour
         cell.label = Ui.Label(node, "Label", beside
             ? new RectF(side + 12, 0, rect.W - side - 22, rect.H)
             : new RectF(8, rect.H - LabelHeight - 6, rect.W - 16, LabelHeight), "", Theme.SmallSize - 8);
-        cell.lockIcon = Ui.Picture(node, "Lock", new RectF(rect.W - 54, 8, 46, 46), SpriteKeys.Lock);
+        // The lock sits on the picture's corner, clear of the label.
+        var lockSide = MathF.Min(46, side * 0.5f);
+        cell.lockIcon = Ui.Picture(node, "Lock", beside
+            ? new RectF(pictureX + side - (lockSide * 0.7f), 2, lockSide, lockSide)
+            : new RectF(rect.W - lockSide - 8, 8, lockSide, lockSide), SpriteKeys.Lock);
         return node.AddComponent(cell);
     }
 }
