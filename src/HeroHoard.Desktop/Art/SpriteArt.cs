@@ -81,6 +81,7 @@ public static class SpriteArt
         ["clubshop"] = new ClubShopArt(),
         ["away"] = new AwayArt(),
         ["zododidi"] = new ZododidiArt(),
+        ["rukusmil"] = new RukusMilArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -9,6 +9,7 @@ using HeroHoard.Game.Features.Credits;
 using HeroHoard.Game.Features.Club;
 using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Review;
+using HeroHoard.Game.Features.RukusMil;
 using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
@@ -89,5 +90,6 @@ public static class GameScreens
         ReviewScreen.Register,
         ZododidiScreens.Register,
         BackupsScreen.Register,
+        RukusMilScreens.Register,
     ];
 }

@@ -52,8 +52,6 @@ public sealed class WiringTests : IDisposable
         "StatisticsPanel/View/Hero: Hero_info_panel.",
         // The match screen has no games-limit caption of its own (the main screen's ladder shows it).
         "Play_panel.game_max_count_t",
-        // Parts of screens whose features are still to come: the RukusMil collection.
-        "Hero_main_panel_info.rukusMil",
     ];
 
     private static bool Allowed(string entry) => _allowed.Any(a => entry.Contains(a, StringComparison.Ordinal));

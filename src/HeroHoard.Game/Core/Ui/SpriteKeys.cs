@@ -163,6 +163,27 @@ public static class SpriteKeys
 
     /// <summary>One of the three rays behind the egg at the top tier, each at its own angle.</summary>
     public static string EggRay(int i) => "prize/ray/" + Num(i);
+    // The RukusMil collection: seven items at three levels, their icons and hero-screen badges, the level
+    // badges, the cell frames (0 locked, 1–3 by level) and the box of its reward card.
+    public const int RukusMilItems = 7;
+    public const int RukusMilLevels = 3;
+    public const string RukusMilBox = "rukusmil/box";
+    public const string RukusMilBanner = "rukusmil/banner";
+
+    /// <summary>Item <paramref name="id"/> as it looks at level <paramref name="lv"/> + 1 (lv 0–2).</summary>
+    public static string RukusMilItem(int id, int lv) => "rukusmil/item/" + Num(id) + "/" + Num(lv);
+
+    /// <summary>The small round icon of item <paramref name="id"/>.</summary>
+    public static string RukusMilIcon(int id) => "rukusmil/icon/" + Num(id);
+
+    /// <summary>The badge a hero screen shows for its class's item, owned or still locked.</summary>
+    public static string RukusMilBadge(int id, bool owned) => "rukusmil/badge/" + Num(id) + "/" + (owned ? "1" : "0");
+
+    /// <summary>The badge of level <paramref name="lv"/> + 1 (lv 0–2).</summary>
+    public static string RukusMilLevel(int lv) => "rukusmil/level/" + Num(lv);
+
+    /// <summary>The frame of a collection cell: 0 locked, 1–3 the level the cell stands for.</summary>
+    public static string RukusMilFrame(int n) => "rukusmil/frame/" + Num(n);
     // The empty places of a hero's equipment.
     public const string EmptyGadget = "slot/gadget";
     public const string EmptyStarPower = "slot/starpower";
@@ -280,6 +301,7 @@ public static class SpriteKeys
         MessageLetter,
         ReviewHeart,
         ZododidiNest, ZododidiToken, ZododidiCell, ZododidiClaimed, ZododidiReady, ZododidiLocked, ZododidiSkinChoice, ZododidiStage,
+        RukusMilBox, RukusMilBanner,
     ];
 
     /// <summary>
@@ -334,6 +356,24 @@ public static class SpriteKeys
             for (var n = 0; n < count; n++)
             {
                 yield return make(n);
+            }
+        }
+        for (var id = 0; id < RukusMilItems; id++)
+        {
+            yield return RukusMilIcon(id);
+            yield return RukusMilBadge(id, true);
+            yield return RukusMilBadge(id, false);
+            for (var lv = 0; lv < RukusMilLevels; lv++)
+            {
+                yield return RukusMilItem(id, lv);
+            }
+        }
+        for (var n = 0; n <= RukusMilLevels; n++)
+        {
+            yield return RukusMilFrame(n);
+            if (n < RukusMilLevels)
+            {
+                yield return RukusMilLevel(n);
             }
         }
         yield return QuestStar(false);

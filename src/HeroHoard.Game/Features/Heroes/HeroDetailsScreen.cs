@@ -99,9 +99,8 @@ public static partial class HeroDetailsScreen
         Stats(view, screen);
         ItemSlots(view, screen);
 
-        // The RukusMil tile has its place here; it stays hidden until that collection is in the game.
-        screen.rukusMil = view.Add("RukusMil", new RectF(Margin, StageTop + 20, 150, 150));
-        screen.rukusMil.SetActive(false);
+        // The item of the hero's class, between the mutation mark and the left column of equipment slots.
+        screen.rukusMil = RukusMilTile.Build(view, new RectF(Margin, StageTop + 135, ItemSlotSize, ItemSlotSize));
 
         Picker(popups, screen);
         Panel = holder.AddComponent(screen);

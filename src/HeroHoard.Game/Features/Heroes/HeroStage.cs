@@ -39,6 +39,8 @@ public static class HeroStage
             rank_icon = rank,
             rankText = rankText,
             mutationLight = mutation,
+            // The item of the selected hero's class, at the stage's upper left.
+            rukusMil = RukusMilTile.Build(view, new RectF(200, 540, 130, 130)),
         });
     }
 }

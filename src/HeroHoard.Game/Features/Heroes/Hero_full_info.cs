@@ -62,8 +62,8 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
     /// <summary>The flash of a level-up.</summary>
     public Node? lv_up_sun;
 
-    /// <summary>The RukusMil item tile; it stays hidden until the collection exists.</summary>
-    public Node? rukusMil;
+    /// <summary>The RukusMil item of the hero's class: its badge, locked until the item is owned.</summary>
+    public RukusMilTile? rukusMil;
 
     public MasterProgress? masterProgress;
 
@@ -150,7 +150,6 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
 
     private void Show_view()
     {
-        rukusMil?.SetActive(false);
         var hero = add ? Record(false) : null;
         add = hero != null;
         block?.SetActive(!add);
@@ -189,6 +188,7 @@ public sealed partial class Hero_full_info : HeroInfoFullPanel
         Show_skin_icon();
         SetText(description_t, LocalizationHandler.Get("Hero.Description_" + id));
         SetText(class_t, LocalizationHandler.Get("Hero.Class_" + (Catalogue?.ShowHeroInfo(id).class_n ?? 0)));
+        rukusMil?.Show(Catalogue?.ShowHeroInfo(id).class_n ?? 0, lockedToo: true);
         chrome?.SetActive(rarity == 6);
         if (rarity != 6)
         {

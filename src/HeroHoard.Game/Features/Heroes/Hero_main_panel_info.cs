@@ -6,8 +6,8 @@ namespace HeroHoard.Game.Features.Heroes;
 /// <summary>The hero selected for play on the main screen; it reloads only what changed since it was last shown.</summary>
 public sealed class Hero_main_panel_info : Hero_info_panel
 {
-    /// <summary>The RukusMil item tile; hidden until the collection owns the item.</summary>
-    public Node? rukusMil;
+    /// <summary>The RukusMil item of the selected hero's class; hidden while that item is at level 0.</summary>
+    public RukusMilTile? rukusMil;
     public Node? mutationLight;
 
     public int show_skin = -1;
@@ -24,7 +24,7 @@ public sealed class Hero_main_panel_info : Hero_info_panel
         {
             return;
         }
-        rukusMil?.SetActive(false);
+        rukusMil?.Show(Catalogue?.ShowHeroInfo(hero.id).class_n ?? 0, lockedToo: false);
         var orden = Save.save.hero_active_n;
         if (hero.skin_active != show_skin || orden != show_orden)
         {
@@ -46,4 +46,7 @@ public sealed class Hero_main_panel_info : Hero_info_panel
         Show_name(true);
         mutationLight?.SetActive(hero.mutation);
     }
+
+    /// <summary>The RukusMil tile's button: the detail panel of the selected hero's class item.</summary>
+    public void OpenRukusMil() => rukusMil?.OpenRukusMil();
 }
