@@ -33,6 +33,7 @@ using HeroHoard.Game.Features.Settings;
 using HeroHoard.Game.Features.SkinShop;
 using HeroHoard.Game.Features.Statuettes;
 using HeroHoard.Game.Features.Telemetry;
+using HeroHoard.Game.Features.Varu;
 
 namespace HeroHoard.Game.Host;
 
@@ -85,5 +86,6 @@ public static class GameScreens
         EventsScreen.Register,
         ScreensToCome.Register,
         ReviewScreen.Register,
+        VaruScreens.Register,
     ];
 }

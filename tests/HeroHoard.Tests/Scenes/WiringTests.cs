@@ -54,6 +54,8 @@ public sealed class WiringTests : IDisposable
         "Play_panel.game_max_count_t",
         // Parts of screens whose features are still to come: the RukusMil collection.
         "Hero_main_panel_info.rukusMil",
+        // A small Varu offer never holds a skin; only its big view has the skin's place.
+        "/Small: VaruShopReward.skin",
     ];
 
     private static bool Allowed(string entry) => _allowed.Any(a => entry.Contains(a, StringComparison.Ordinal));

@@ -1,0 +1,60 @@
+using HeroHoard.Engine;
+using HeroHoard.Game.Core;
+
+namespace HeroHoard.Game.Features.Varu;
+
+public static partial class VaruScreens
+{
+    /// <summary>
+    /// The tour's visit: the shop with a big offer first, two offers and the free slot revealed (their "+10" popups
+    /// up); then the club with the first milestone claimed and the second reached; then the calendar a few days in.
+    /// The purse and the club's total go back to what they were.
+    /// </summary>
+    public static IEnumerable<ScenarioStep> TourSteps()
+    {
+        var cash = 0;
+        var total = 0;
+        var claimed = 0;
+        yield return new ScenarioStep("the Varu shop", Act: () =>
+        {
+            var s = Save.save;
+            (cash, total, claimed) = (s.varuCash, s.allVaruCash, s.addRewardVaru);
+            VaruShopRules.Show();
+            // The first offer is a big one, so the picture shows both views.
+            Runtime.Random.Script(0);
+            s.varuShopInfo[0] = VaruOffers.NewReward(Runtime.Random);
+            Balances.Add(Currency.VaruCash, 6000);
+            ScreenRegistry.Open(Shop);
+        }, WaitSeconds: 0.6f);
+        yield return new ScenarioStep("reveal two offers and the free slot", Act: () =>
+        {
+            VaruShopRules.Click(0);
+            VaruShopRules.Click(1);
+            VaruShopScreen.Panel?.ClickFree();
+            VaruShopScreen.Panel?.ShowAll();
+        }, WaitSeconds: 0.6f, Capture: "varu-shop.png");
+        yield return new ScenarioStep("back from the shop", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("the Varu club", Act: () =>
+        {
+            Save.save.allVaruCash = 17_250;
+            Save.save.addRewardVaru = 1;
+            ScreenRegistry.Open(Club);
+        }, WaitSeconds: 0.8f, Capture: "varu-club.png");
+        yield return new ScenarioStep("back from the club", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("the Varu calendar", Act: () =>
+        {
+            Save.save.dateTimeVaruDaily = GlobalTime.Format(GlobalTime.Now.AddDays(-3).AddHours(-2));
+            Save.save.varuDailyReward[0] = true;
+            Save.save.varuDailyReward[1] = true;
+            ScreenRegistry.Open(Daily);
+        }, WaitSeconds: 0.8f, Capture: "varu-daily.png");
+        yield return new ScenarioStep("back from the calendar", Act: () =>
+        {
+            var s = Save.save;
+            s.allVaruCash = total;
+            s.addRewardVaru = claimed;
+            Balances.TrySpend(Currency.VaruCash, Math.Max(0, s.varuCash - cash));
+            CommandHandler.Back();
+        }, WaitSeconds: 0.4f);
+    }
+}
