@@ -59,6 +59,7 @@ public sealed class VaruDailyReward : Behaviour
     public Text? day_t;
     public Text? count_t;
     public Text? timer_t;
+    public Node? cash;
     public Node? locked;
     public Node? gift;
     public Node? claimed;
@@ -81,10 +82,12 @@ public sealed class VaruDailyReward : Behaviour
         locked?.SetActive(!open && !taken);
         gift?.SetActive(open && !taken);
         claimed?.SetActive(taken);
+        cash?.SetActive(!taken);
         if (timer_t != null)
         {
             timer_t.Node.SetActive(!open && !taken);
-            timer_t.Value = LocalizationHandler.Get("Shop.Timer") + " " + GlobalTime.ShowTime(VaruCalendar.Opens(id));
+            // Two lines: a cell is too narrow for the caption and the time side by side.
+            timer_t.Value = LocalizationHandler.Get("Shop.Timer") + "\n" + GlobalTime.ShowTime(VaruCalendar.Opens(id));
         }
     }
 

@@ -53,15 +53,14 @@ public static class VaruDailyScreen
         var day = new VaruDailyReward { id = id, changed = changed };
         cell.AddComponent(new New_Button { onClick = day.AddReward });
         day.day_t = Ui.Label(cell, "Day", new RectF(8, 10, rect.W - 16, 56), "", Theme.SmallSize - 8);
-        Ui.Picture(cell, "Cash", new RectF((rect.W - 120) / 2, 70, 120, 120), SpriteKeys.VaruCash);
+        day.cash = Ui.Picture(cell, "Cash", new RectF((rect.W - 120) / 2, 70, 120, 120), SpriteKeys.VaruCash);
         day.count_t = Ui.Label(cell, "Count", new RectF(8, 190, rect.W - 16, 50), "", Theme.SmallSize - 6, TextAlign.Center, Theme.Gold);
         var gift = Ui.Picture(cell, "Gift", new RectF(rect.W - 74, -12, 80, 80), SpriteKeys.CalendarGift);
         day.gift = gift;
         var locked = VaruLook.Plate(cell, "Locked", new RectF(0, 0, rect.W, rect.H), new Rgba(10, 6, 30, 150), null, 30);
         Ui.Picture(locked, "Lock", new RectF((rect.W - 90) / 2, 84, 90, 90), SpriteKeys.Lock);
         day.locked = locked;
-        var time = Ui.Label(cell, "Time", new RectF(6, 236, rect.W - 12, 60), "", Theme.SmallSize - 18, TextAlign.Center, Theme.TextLight);
-        time.Wrap = true;
+        var time = Ui.Label(cell, "Time", new RectF(6, 232, rect.W - 12, 64), "", Theme.SmallSize - 18, TextAlign.Center, Theme.TextLight);
         day.timer_t = time;
         day.claimed = Ui.Picture(cell, "Claimed", new RectF((rect.W - 130) / 2, 70, 130, 130), SpriteKeys.CalendarClaimed);
         return cell.AddComponent(day);

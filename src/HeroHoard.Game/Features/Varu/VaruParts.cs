@@ -49,7 +49,10 @@ public static class VaruParts
         Ui.LocalLabel(chip, "Title", new RectF(96, 6, rect.W - 104, 40), "Varu.ClubTitle", Theme.SmallSize - 14, TextAlign.Left, Theme.TextMuted);
         glance.club = Ui.Bar(chip, "Bar", new RectF(96, 50, rect.W - 110, 24), VaruLook.Rose);
         glance.club_t = Ui.Label(chip, "Count", new RectF(96, 74, rect.W - 110, 32), "", Theme.SmallSize - 16, TextAlign.Left);
-        glance.ready = ReadyDot(chip, rect.W);
+        var dot = VaruLook.Plate(chip, "Ready", new RectF(rect.W - 40, -12, 52, 52), Theme.Badge, null, 26);
+        dot.GetRequired<Image>().OutlineWidth = 4;
+        Ui.Label(dot, "Mark", new RectF(0, 0, 52, 52), "!", 32);
+        glance.ready = dot;
         chip.AddComponent(glance);
         return chip;
     }
@@ -100,7 +103,8 @@ public static class VaruParts
 
     private static Node ReadyDot(Node parent, float width)
     {
-        var dot = VaruLook.Plate(parent, "Ready", new RectF(width - 50, -14, 64, 64), Theme.Badge, null, 32);
+        // Inside the corner: the shop's list clips what stands out of its tiles.
+        var dot = VaruLook.Plate(parent, "Ready", new RectF(width - 78, 14, 64, 64), Theme.Badge, null, 32);
         dot.GetRequired<Image>().OutlineWidth = 5;
         Ui.Label(dot, "Mark", new RectF(0, 0, 64, 64), "!", 40);
         return dot;

@@ -15,6 +15,8 @@ public static partial class VaruScreens
         var cash = 0;
         var total = 0;
         var claimed = 0;
+        string? window = null;
+        var language = 0;
         yield return new ScenarioStep("the Varu shop", Act: () =>
         {
             var s = Save.save;
@@ -43,18 +45,41 @@ public static partial class VaruScreens
         yield return new ScenarioStep("back from the club", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new ScenarioStep("the Varu calendar", Act: () =>
         {
+            window = Save.save.dateTimeVaruDaily;
             Save.save.dateTimeVaruDaily = GlobalTime.Format(GlobalTime.Now.AddDays(-3).AddHours(-2));
             Save.save.varuDailyReward[0] = true;
             Save.save.varuDailyReward[1] = true;
             ScreenRegistry.Open(Daily);
         }, WaitSeconds: 0.8f, Capture: "varu-daily.png");
-        yield return new ScenarioStep("back from the calendar", Act: () =>
+        yield return new ScenarioStep("back from the calendar", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("the Varu shop in German", Act: () =>
         {
+            language = Save.save.language_n;
+            Language(German);
+            ScreenRegistry.Open(Shop);
+        }, WaitSeconds: 0.8f, Capture: "varu-shop-de.png");
+        yield return new ScenarioStep("back, in the language before", Act: () =>
+        {
+            Language(language);
             var s = Save.save;
+            s.dateTimeVaruDaily = window;
+            s.varuDailyReward[0] = false;
+            s.varuDailyReward[1] = false;
             s.allVaruCash = total;
             s.addRewardVaru = claimed;
             Balances.TrySpend(Currency.VaruCash, Math.Max(0, s.varuCash - cash));
             CommandHandler.Back();
         }, WaitSeconds: 0.4f);
+    }
+
+    /// <summary>The language's column in the text sheet.</summary>
+    private const int German = 4;
+
+    /// <summary>Selects a language as the language screen does, and lets every label hear of it.</summary>
+    private static void Language(int n)
+    {
+        Save.save.language_n = n;
+        LocalizationHandler.instance?.CheckLanguage();
+        Event_manager.newLocalization_event.Invoke();
     }
 }

@@ -46,7 +46,11 @@ public sealed class VaruShopMain : Panel
         base.OnOpen(back);
         VaruShopRules.Show();
         ShowAll();
-        OpenSwitchPanel(0);
+        // Back from a purchase's rewards the list stays where the player left it.
+        if (!back)
+        {
+            OpenSwitchPanel(0);
+        }
         Event_manager.openVaruShop_event.Invoke();
     }
 

@@ -130,7 +130,8 @@ public static class VaruShopScreen
         if (big)
         {
             var skin = root.Add("Skin", new RectF(40, 40, 320, height - 80));
-            Ui.Picture(skin, "Stage", new RectF(0, height - 240, 320, 160), SpriteKeys.VaruBadge(1), new Rgba(255, 255, 255, 90));
+            var shadow = skin.Add("Shadow", new RectF(50, height - 178, 220, 40));
+            shadow.AddComponent(new Image(new Rgba(10, 4, 20, 110)) { CornerRadius = 25, RaycastTarget = false });
             view.skinImage = Ui.Picture(skin, "Picture", new RectF(10, 0, 300, height - 100), SpriteKeys.Hero(0, 0)).GetRequired<Image>();
             view.skin = skin;
             iconsLeft = 390f;
