@@ -1,5 +1,6 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Features.Rewards;
 using HeroHoard.Game.Features.Shop;
 using HeroHoard.Game.Features.Varu;
@@ -195,6 +196,38 @@ public sealed class VaruEventTests : IDisposable
         Assert.False(VaruClubRules.Claim());
         Assert.True(VaruClubRules.Reset());
         Assert.Equal((0, 0, 777), (Record.allVaruCash, Record.addRewardVaru, Record.varuCash));
+    }
+
+    [Fact]
+    public void The_varu_win_bar_pays_30_cash_a_ready_slot_and_starts_over_after_the_fifth()
+    {
+        var host = Started();
+        Record.event_n = 19;
+        var bar = MatchScreen.WinBar!;
+        bar.Show();
+        Assert.True(bar.view!.Active);
+        for (var i = 0; i < 2 * bar.maxProgress; i++)
+        {
+            bar.CheckWin(true, 8);
+        }
+        Save.rewardNoAds = true;
+        bar.Take();
+        Assert.Equal((Type_Reward.varuCash, 60, 0), _rewards[^1]);
+        TakeCash(host);
+        Assert.Equal((60, 60), (Record.varuCash, Record.allVaruCash));
+        Assert.Equal((0, 2, 2), (Record.winVaruGame, Record.rewardVaruGame, Record.addRewardVaruGame));
+
+        bar.CheckWin(true, 8);
+        bar.Take();
+        Assert.Equal("Win 10 Varu matches for Varu cash!\n1/10", _infos[^1]);
+        for (var i = 0; i < (3 * bar.maxProgress) - 1; i++)
+        {
+            bar.CheckWin(true, 8);
+        }
+        Save.rewardNoAds = true;
+        bar.Take();
+        Assert.Equal((Type_Reward.varuCash, 90, 0), _rewards[^1]);
+        Assert.Equal((0, 0, 0), (Record.winVaruGame, Record.rewardVaruGame, Record.addRewardVaruGame));
     }
 
     /// <summary>Hero 11 missing, owned without the skin, or owned with it.</summary>

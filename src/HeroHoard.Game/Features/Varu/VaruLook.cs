@@ -11,7 +11,7 @@ public static class VaruLook
     public static readonly Rgba RoseBottom = new(168, 36, 98);
     public static readonly Rgba Plum = new(92, 30, 86);
     public static readonly Rgba PlumDark = new(48, 14, 50);
-    public static readonly Rgba Veil = new(20, 6, 28, 215);
+    public static readonly Rgba Veil = new(20, 6, 28, 150);
 
     public static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 

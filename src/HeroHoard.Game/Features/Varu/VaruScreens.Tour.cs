@@ -35,6 +35,8 @@ public static partial class VaruScreens
             VaruShopScreen.Panel?.ClickFree();
             VaruShopScreen.Panel?.ShowAll();
         }, WaitSeconds: 0.6f, Capture: "varu-shop.png");
+        yield return new ScenarioStep("the collection's tab", Act: () => VaruShopScreen.Panel?.OpenSwitchPanel(1), WaitSeconds: 0.6f,
+            Capture: "varu-shop-collection.png");
         yield return new ScenarioStep("back from the shop", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new ScenarioStep("the Varu club", Act: () =>
         {

@@ -18,6 +18,9 @@ public sealed class VaruShopMain : Panel
     public VaruShopRewardMain[] offers = [];
     public Image[] tabs = [];
     public ScrollRect? scroll;
+
+    /// <summary>Where the collection's part of the list begins.</summary>
+    public Node? collectionHeading;
     public Text? timer_t;
 
     /// <summary>The free slot: its new mark, its taken mark, its countdown.</summary>
@@ -114,11 +117,16 @@ public sealed class VaruShopMain : Panel
         ShowFree();
     }
 
-    /// <summary>Selects tab n and scrolls to its place: the top for the offers, the end for the collection.</summary>
+    /// <summary>Selects tab n and scrolls to its place: the top for the offers, the collection's heading for the collection.</summary>
     public void OpenSwitchPanel(int n)
     {
         SelectTab(n);
-        scroll?.SetValueWithoutNotify(n == 0 ? 1f : 0f);
+        if (scroll == null)
+        {
+            return;
+        }
+        var heading = collectionHeading?.Rect.Y ?? scroll.Range;
+        scroll.SetValueWithoutNotify(n == 0 || scroll.Range <= 0 ? 1f : 1f - Math.Clamp(heading / scroll.Range, 0f, 1f));
     }
 
     /// <summary>The list moved: the tab follows how far down it is.</summary>

@@ -32,8 +32,10 @@ public sealed class VaruShopReward : Behaviour
         {
             badge.Sprite = SpriteKeys.VaruBadge(offer.rare);
         }
+        // A new offer keeps what it holds to itself until it is revealed.
+        var hidden = offer.newReward && !offer.addRewad;
         var skinReward = offer.rewards.Find(r => r.typeReward == Type_Reward.skin);
-        skin?.SetActive(skinReward != null);
+        skin?.SetActive(skinReward != null && !hidden);
         if (skinReward != null && skinImage != null)
         {
             skinImage.Sprite = VaruLook.Sprite(skinReward);
@@ -43,15 +45,15 @@ public sealed class VaruShopReward : Behaviour
         for (var i = 0; i < icons.Length; i++)
         {
             var has = i < shown.Count;
-            icons[i].Node.SetActive(has);
-            amounts[i].Node.SetActive(has);
+            icons[i].Node.SetActive(has && !hidden);
+            amounts[i].Node.SetActive(has && !hidden);
             if (has)
             {
                 icons[i].Sprite = VaruLook.Sprite(shown[i]);
                 amounts[i].Value = VaruLook.Amount(shown[i]);
             }
         }
-        veil?.SetActive(offer.newReward && !offer.addRewad);
+        veil?.SetActive(hidden);
         price?.SetActive(!offer.newReward && !offer.addRewad);
         bought?.SetActive(offer.addRewad);
         if (price_t != null)

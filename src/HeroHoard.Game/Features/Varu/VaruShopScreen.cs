@@ -57,12 +57,13 @@ public static class VaruShopScreen
         Free(content, screen);
         screen.offers = [.. Enumerable.Range(0, VaruShopRules.Slots).Select(i => Offer(content, screen, i))];
         var heading = content.Add("CollectionHeading", new RectF(Margin, 0, Width, HeadingHeight));
+        screen.collectionHeading = heading;
         Ui.LocalLabel(heading, "Text", new RectF(0, 0, Width, HeadingHeight), "Varu.TabCollection", Theme.BodySize, TextAlign.Center, Theme.Gold);
         var collection = ScreenRegistry.BuildPart(ScreenIds.RukusMilCollectionPart, content, new RectF(0, 0, Runtime.CanvasWidth, CollectionHeight));
         if (collection == null)
         {
             // The collection comes with the RukusMil items; until then its place says so.
-            collection = content.Add("Collection", new RectF(Margin, 0, Width, CollectionHeight));
+            collection = content.Add("Collection", new RectF(Margin, 0, Width, 300));
             var soon = VaruLook.Plate(collection, "Soon", new RectF(0, 0, Width, 300), Theme.PanelFill, Theme.PanelFillDark);
             var text = Ui.LocalLabel(soon, "Text", new RectF(40, 0, Width - 80, 300), "Varu.CollectionSoon", Theme.SmallSize, TextAlign.Center, Theme.TextMuted);
             text.Wrap = true;
