@@ -38,6 +38,14 @@ public static partial class VaruScreens
         yield return new ScenarioStep("the collection's tab", Act: () => VaruShopScreen.Panel?.OpenSwitchPanel(1), WaitSeconds: 0.6f,
             Capture: "varu-shop-collection.png");
         yield return new ScenarioStep("back from the shop", Act: CommandHandler.Back, WaitSeconds: 0.4f);
+        yield return new ScenarioStep("Varu cash from a reward", Act: () =>
+        {
+            Save.rewardNoAds = true;
+            Event_manager.addReward_event.Invoke(Type_Reward.varuCash, 30, 0);
+        }, Until: () => VaruCashCard.Card?.panel?.ActiveInHierarchy == true && !VaruCashCard.Card.locked, WaitSeconds: 0.5f);
+        yield return new ScenarioStep("the cash card", WaitSeconds: 0.4f, Capture: "varu-cash.png");
+        yield return new ScenarioStep("tap the card away", Act: () => VaruCashCard.Card?.Click(),
+            Until: () => !ScenarioNodes.Shown("Main/Popups/AddReward/View"), WaitSeconds: 0.6f);
         yield return new ScenarioStep("the Varu club", Act: () =>
         {
             Save.save.allVaruCash = 17_250;

@@ -90,8 +90,9 @@ public static class VaruShopScreen
     private static void Free(Node content, VaruShopMain screen)
     {
         var tile = Ui.Panel(content, "Free", new RectF(Margin, 0, Width, FreeHeight), VaruLook.Rose, VaruLook.RoseBottom, 40);
-        tile.AddComponent(new Button(screen.ClickFree));
+        tile.AddComponent(new Button());
         tile.AddComponent(new Animator().WithCommonStates());
+        tile.AddComponent(new New_Button { onClick = screen.ClickFree });
         Ui.Picture(tile, "Gift", new RectF(30, 25, 200, 200), SpriteKeys.VaruFree);
         Ui.LocalLabel(tile, "Title", new RectF(260, 30, 700, 80), "Varu.Free", Theme.BodySize - 4, TextAlign.Left);
         Ui.LocalLabel(tile, "Item", new RectF(260, 110, 700, 60), "Varu.FreeItem", Theme.SmallSize - 8, TextAlign.Left, Theme.TextLight);
@@ -168,7 +169,7 @@ public static class VaruShopScreen
 
     private static Node Popup(Node view, int i)
     {
-        var popup = VaruLook.Plate(view, "Popup" + i, new RectF(340, 820 - (i * 40), 400, 150), VaruLook.Rose, VaruLook.RoseBottom, 75);
+        var popup = VaruLook.Plate(view, "Popup" + i, new RectF(340, 1580 - (i * 36), 400, 150), VaruLook.Rose, VaruLook.RoseBottom, 75);
         Ui.Picture(popup, "Cash", new RectF(30, 15, 120, 120), SpriteKeys.VaruCash);
         Ui.Label(popup, "Text", new RectF(160, 0, 220, 150), "+" + VaruLook.Num(VaruOffers.addVaruCash), Theme.TitleSize - 10, TextAlign.Left, Theme.Gold);
         popup.AddComponent(new Animator().Define("Open", 0.3f, (n, t) => n.Scale = 0.5f + (0.5f * t)));

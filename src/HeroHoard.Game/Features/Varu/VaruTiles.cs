@@ -55,7 +55,10 @@ public sealed class VaruShopTile : VaruGlance
     }
 }
 
-/// <summary>The shop's Varu calendar tile: the first day to claim, the window's countdown, a mark while a day waits.</summary>
+/// <summary>
+/// The shop's Varu calendar tile: the first day to claim, the window's countdown, a mark while a day waits. Shown
+/// with the shop, it starts the first window and runs the window's clock as the calendar itself does.
+/// </summary>
 public sealed class VaruDailyTile : VaruGlance
 {
     public Text? day_t;
@@ -67,13 +70,13 @@ public sealed class VaruDailyTile : VaruGlance
 
     public override void Show()
     {
+        VaruCalendar.Step();
         var first = VaruCalendar.FirstUnclaimed();
-        var started = GlobalTime.CheckValidTime(Save.save.dateTimeVaruDaily);
         day_t!.Node.SetActive(first >= 0);
         day_t.Value = VaruLook.DayName(first + 1);
-        timer_t!.Value = started ? LocalizationHandler.Get("Varu.WindowEnds") + " " + GlobalTime.ShowTime(VaruCalendar.End()) : "";
+        timer_t!.Value = LocalizationHandler.Get("Varu.WindowEnds") + " " + GlobalTime.ShowTime(VaruCalendar.End());
         completed!.SetActive(first < 0);
-        ready!.SetActive(!started || VaruCalendar.Waiting());
+        ready!.SetActive(VaruCalendar.Waiting());
     }
 }
 
