@@ -82,6 +82,7 @@ public static class SpriteArt
         ["away"] = new AwayArt(),
         ["zododidi"] = new ZododidiArt(),
         ["rukusmil"] = new RukusMilArt(),
+        ["varu"] = new VaruArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -36,6 +36,7 @@ using HeroHoard.Game.Features.SkinShop;
 using HeroHoard.Game.Features.Statuettes;
 using HeroHoard.Game.Features.Telemetry;
 using HeroHoard.Game.Features.Zododidi;
+using HeroHoard.Game.Features.Varu;
 
 namespace HeroHoard.Game.Host;
 
@@ -91,5 +92,6 @@ public static class GameScreens
         ZododidiScreens.Register,
         BackupsScreen.Register,
         RukusMilScreens.Register,
+        VaruScreens.Register,
     ];
 }

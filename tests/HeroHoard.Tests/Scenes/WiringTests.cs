@@ -52,6 +52,8 @@ public sealed class WiringTests : IDisposable
         "StatisticsPanel/View/Hero: Hero_info_panel.",
         // The match screen has no games-limit caption of its own (the main screen's ladder shows it).
         "Play_panel.game_max_count_t",
+        // A small Varu offer never holds a skin; only its big view has the skin's place.
+        "/Small: VaruShopReward.skin",
     ];
 
     private static bool Allowed(string entry) => _allowed.Any(a => entry.Contains(a, StringComparison.Ordinal));

@@ -281,7 +281,9 @@ public sealed class ShopTests : IDisposable
         Shop.Open();
         host.Frames(2);
         const string Prizes = View + "List/Content/Section_6/Row/";
-        foreach (var offer in new[] { ShopOffers.VaruCash, ShopOffers.AngelBox, ShopOffers.DemonBox })
+        // The Varu cash card is built, so its tile is up; the Angel/Demon prizes still wait for theirs.
+        Assert.True(HeadlessHost.Shown(Prizes + ShopOffers.VaruCash.Name));
+        foreach (var offer in new[] { ShopOffers.AngelBox, ShopOffers.DemonBox })
         {
             Assert.False(RewardCards.CanPresent(offer.Kind));
             Assert.False(HeadlessHost.Shown(Prizes + offer.Name));

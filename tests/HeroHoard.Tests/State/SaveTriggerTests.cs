@@ -10,11 +10,8 @@ namespace HeroHoard.Tests;
 /// </summary>
 public sealed class SaveTriggerTests
 {
-    /// <summary>Write events whose screen does not exist yet: the Varu shop.</summary>
-    private static readonly string[] RaisedOnceTheirScreenExists =
-    [
-        nameof(Event_manager.newVaruShopReward_event),
-    ];
+    /// <summary>Write events whose screen does not exist yet: none since the Varu shop raises its own.</summary>
+    private static readonly string[] RaisedOnceTheirScreenExists = [];
 
     private static readonly string[] WriteAtOnce =
     [

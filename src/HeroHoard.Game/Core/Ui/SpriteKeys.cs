@@ -130,6 +130,17 @@ public static class SpriteKeys
     /// <summary>The review question's heart with its little stars.</summary>
     public const string ReviewHeart = "review/heart";
 
+    // The Varu event: the shop's sign, the free slot's gift, the club's emblem, the calendar; offer frames and badges by look.
+    public const string VaruShopSign = "varu/shop";
+    public const string VaruFree = "varu/free";
+    public const string VaruClubBar = "varu/club";
+    public const string VaruCalendar = "varu/calendar";
+    public const int VaruLooks = 3;
+
+    public static string VaruFrame(int rare) => "varu/frame/" + Num(Math.Clamp(rare, 0, VaruLooks - 1));
+
+    public static string VaruBadge(int rare) => "varu/badge/" + Num(Math.Clamp(rare, 0, VaruLooks - 1));
+
     public const string Gems = "currency/gems";
     public const string Coins = "currency/coins";
     public const string Tickets = "currency/tickets";
@@ -302,6 +313,7 @@ public static class SpriteKeys
         ReviewHeart,
         ZododidiNest, ZododidiToken, ZododidiCell, ZododidiClaimed, ZododidiReady, ZododidiLocked, ZododidiSkinChoice, ZododidiStage,
         RukusMilBox, RukusMilBanner,
+        VaruShopSign, VaruFree, VaruClubBar, VaruCalendar,
     ];
 
     /// <summary>
@@ -351,6 +363,7 @@ public static class SpriteKeys
             (MasteryTiers, MasteryTier), (EggCracks, EggCrack), (EggRays, EggRay), (QuestLines, Quest), (Planets, Planet),
             (Rarities, CreditMystery), (Rarities, CreditRarityPanel),
             (ClubEmblems, ClubEmblem),
+            (VaruLooks, VaruFrame), (VaruLooks, VaruBadge),
         })
         {
             for (var n = 0; n < count; n++)

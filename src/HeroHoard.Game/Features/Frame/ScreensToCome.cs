@@ -10,8 +10,6 @@ public static class ScreensToCome
 {
     public static void Register(ScreenRegistry screens)
     {
-        FrameOnly(screens, "varu-shop", new FrameRow(Event_manager.openVaruShop_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
-        FrameOnly(screens, "varu-daily", new FrameRow(Event_manager.openVaruDaily_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "angel-demon-book", new FrameRow(Event_manager.openAngelDemonBook_event, ScreenFrame.NoBar));
         FrameOnly(screens, "angel-demon-daily", new FrameRow(Event_manager.openAngleDemonDaily_event, ScreenFrame.NoBar));
     }
