@@ -80,6 +80,7 @@ public static class SpriteArt
         ["battlecard"] = new BattleCardArt(),
         ["clubshop"] = new ClubShopArt(),
         ["away"] = new AwayArt(),
+        ["angeldemon"] = new AngelDemonArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

@@ -1,5 +1,6 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.AdOffers;
+using HeroHoard.Game.Features.AngelDemon;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.BattleCard;
@@ -85,5 +86,6 @@ public static class GameScreens
         EventsScreen.Register,
         ScreensToCome.Register,
         ReviewScreen.Register,
+        AngelDemonScreens.Register,
     ];
 }

@@ -281,7 +281,8 @@ public sealed class ShopTests : IDisposable
         Shop.Open();
         host.Frames(2);
         const string Prizes = View + "List/Content/Section_6/Row/";
-        foreach (var offer in new[] { ShopOffers.VaruCash, ShopOffers.AngelBox, ShopOffers.DemonBox })
+        // The angel and demon prizes have their card now; Varu cash still waits for its own.
+        foreach (var offer in new[] { ShopOffers.VaruCash })
         {
             Assert.False(RewardCards.CanPresent(offer.Kind));
             Assert.False(HeadlessHost.Shown(Prizes + offer.Name));
@@ -289,6 +290,8 @@ public sealed class ShopTests : IDisposable
             host.Seconds(1.1f);
         }
         Assert.True(HeadlessHost.Shown(Prizes + "ZombieBox"));
+        Assert.True(HeadlessHost.Shown(Prizes + ShopOffers.AngelBox.Name));
+        Assert.True(HeadlessHost.Shown(Prizes + ShopOffers.DemonBox.Name));
         Assert.Equal(1_000, Record.cristals_count);
         Assert.Empty(_rewards);
         Assert.Empty(_lists);

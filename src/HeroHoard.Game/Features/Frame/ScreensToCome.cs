@@ -12,8 +12,6 @@ public static class ScreensToCome
     {
         FrameOnly(screens, "varu-shop", new FrameRow(Event_manager.openVaruShop_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
         FrameOnly(screens, "varu-daily", new FrameRow(Event_manager.openVaruDaily_event, ScreenFrame.Full.WithCounters(Currency.VaruCash)));
-        FrameOnly(screens, "angel-demon-book", new FrameRow(Event_manager.openAngelDemonBook_event, ScreenFrame.NoBar));
-        FrameOnly(screens, "angel-demon-daily", new FrameRow(Event_manager.openAngleDemonDaily_event, ScreenFrame.NoBar));
     }
 
     private static void FrameOnly(ScreenRegistry screens, string id, params FrameRow[] rows) =>
