@@ -128,7 +128,8 @@ public sealed class ChoseAngelDemon : Panel
     public override void OnClose(bool back)
     {
         base.OnClose(back);
-        if (_choosing)
+        // Hidden under a screen that keeps the stack (a reward) it comes back by itself; only a choice ends it.
+        if (_choosing || CommandHandler.commands.Exists(c => ReferenceEquals(c.command, this)))
         {
             return;
         }
@@ -146,6 +147,10 @@ public sealed class ChoseAngelDemon : Panel
         }
         Save.noClickBack = false;
         Save.save.demonSide = active;
+        if (Due(Save.save))
+        {
+            NewTimer();
+        }
         _choosing = true;
         if (ReferenceEquals(CommandHandler.Top, this))
         {
