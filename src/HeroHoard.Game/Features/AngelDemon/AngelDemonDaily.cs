@@ -62,7 +62,7 @@ public sealed class AngelDemonDaily : Behaviour
         }
         if (timerText != null)
         {
-            timerText.Value = GlobalTime.ShowTime(AngelDemonCalendar.WindowEnd(s));
+            timerText.Value = LocalizationHandler.Get("Shop.TimerEnd") + " " + GlobalTime.ShowTime(AngelDemonCalendar.WindowEnd(s));
         }
     }
 }

@@ -18,7 +18,7 @@ public static partial class AngelDemonScreens
 
         Ui.LocalLabel(view, "Title", new RectF(160, 40, 760, 110), "AngelDemon.BookTitle", Theme.TitleSize - 14);
         // The hero card: the selected card of the side in force.
-        var hero = Ui.Panel(view, "HeroCard", new RectF(40, 170, 1000, 170), Theme.PanelFillDark, null, 36);
+        var hero = Ui.Panel(view, "HeroCard", new RectF(40, 180, 1000, 170), Theme.PanelFillDark, null, 36);
         hero.GetRequired<Image>().RaycastTarget = false;
         Ui.LocalLabel(hero, "Caption", new RectF(30, 0, 560, 170), "AngelDemon.Selected", Theme.SmallSize, TextAlign.Left, Theme.TextMuted);
         var heroCards = new List<Image>();
@@ -80,6 +80,7 @@ public static partial class AngelDemonScreens
         page.previewLock = locked;
         page.previewName = Ui.Label(plate, "Name", new RectF(360, 30, 610, 90), "", Theme.BodySize, TextAlign.Left, Theme.Gold);
         page.previewInfo = Wrapped(Ui.Label(plate, "Info", new RectF(360, 130, 610, 220), "", Theme.SmallSize - 6, TextAlign.Left, Theme.TextMuted));
+        page.previewInfo.VerticalCenter = false;
     }
 
     /// <summary>The events screen's card: the side in force, its countdown, both sides' progress, Book and Calendar.</summary>

@@ -41,16 +41,14 @@ public static partial class AngelDemonScreens
     {
         var cell = new AngelDemonDailyReward { demon = side == AngelDemonData.Demon, id = id };
         var node = Ui.Panel(content, (side == 0 ? "Angel_" : "Demon_") + AngelDemonData.Num(id + 1), rect, Theme.PanelFill, Theme.PanelFillDark, 30);
-        cell.dayText = Ui.Label(node, "Day", new RectF(16, 8, 160, 60), "", Theme.SmallSize - 8, TextAlign.Left, Theme.Gold);
+        cell.dayText = Ui.Label(node, "Day", new RectF(16, 6, 200, 50), "", Theme.SmallSize - 8, TextAlign.Left, Theme.Gold);
         var gift = node.Add("Gift", new RectF(0, 0, rect.W, rect.H));
-        cell.picture = Ui.Picture(gift, "Picture", new RectF(180, 12, 126, 126), SpriteKeys.AngelPrize).GetRequired<Image>();
-        cell.rewardText = Ui.Label(gift, "Reward", new RectF(316, 10, rect.W - 330, 130), "", Theme.SmallSize - 10, TextAlign.Left);
+        cell.picture = Ui.Picture(gift, "Picture", new RectF(24, 54, 90, 90), SpriteKeys.AngelPrize).GetRequired<Image>();
+        cell.rewardText = Ui.Label(gift, "Reward", new RectF(126, 56, rect.W - 200, 86), "", Theme.SmallSize - 8, TextAlign.Left);
         cell.rewardText.Wrap = true;
         cell.gift = gift;
-        cell.timerText = Ui.Label(node, "Timer", new RectF(12, 70, 170, 70), "", Theme.SmallSize - 18, TextAlign.Left, Theme.TextMuted);
-        cell.timerText.Wrap = true;
-        var lockMark = Ui.Picture(node, "Lock", new RectF(rect.W - 74, 8, 60, 70), SpriteKeys.Lock);
-        cell.lockMark = lockMark;
+        cell.timerText = Ui.Label(node, "Timer", new RectF(200, 6, rect.W - 214, 50), "", Theme.SmallSize - 16, TextAlign.Right, Theme.TextMuted);
+        cell.lockMark = Ui.Picture(node, "Lock", new RectF(rect.W - 70, 66, 56, 66), SpriteKeys.Lock);
         var received = node.Add("Received", new RectF(0, 0, rect.W, rect.H));
         received.AddComponent(new Image(new Rgba(10, 30, 14, 170)) { CornerRadius = 30, RaycastTarget = false });
         cell.received = received;
