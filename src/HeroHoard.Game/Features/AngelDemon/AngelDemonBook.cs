@@ -38,6 +38,7 @@ public sealed class AngelDemonBook : Panel
         Listen(Event_manager.choseAngelDemon_event, ShowHeroCard);
         Listen(Event_manager.newSelectedAngelDemon_event, ShowHeroCard);
         Listen(Event_manager.newAngelDemonPoint_event, Refresh);
+        Listen(Event_manager.newLocalization_event, Refresh);
     }
 
     public void Open() => Open(CloseType.closeLast);

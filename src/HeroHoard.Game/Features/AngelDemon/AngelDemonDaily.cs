@@ -21,6 +21,7 @@ public sealed class AngelDemonDaily : Behaviour
         Listen(Event_manager.closeShop_event, () => _ticking = false);
         Listen(Event_manager.close_addReward_event, Show);
         Listen(GlobalTime.second_event, Timer);
+        Listen(Event_manager.newLocalization_event, Show);
     }
 
     protected override void Start() => AngelDemonCalendar.EnsureWindow(Save.save);

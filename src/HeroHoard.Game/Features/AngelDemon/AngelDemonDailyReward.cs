@@ -22,7 +22,11 @@ public sealed class AngelDemonDailyReward : Behaviour
 
     private int Side => demon ? AngelDemonData.Demon : AngelDemonData.Angel;
 
-    protected override void Awake() => Listen(GlobalTime.second_event, Tick);
+    protected override void Awake()
+    {
+        Listen(GlobalTime.second_event, Tick);
+        Listen(Event_manager.newLocalization_event, Show);
+    }
 
     protected override void OnEnable() => Show();
 

@@ -16,6 +16,7 @@ public sealed class AngelDemonEventCard : Behaviour
     {
         Listen(Event_manager.choseAngelDemon_event, Show);
         Listen(Event_manager.newAngelDemonPoint_event, Show);
+        Listen(Event_manager.newLocalization_event, Show);
         Listen(GlobalTime.second_event, ShowTimer);
     }
 

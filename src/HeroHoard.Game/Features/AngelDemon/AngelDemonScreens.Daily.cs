@@ -17,7 +17,7 @@ public static partial class AngelDemonScreens
         view.SetActive(false);
         view.AddComponent(new Image(Theme.BackdropTop) { GradientBottom = Theme.BackdropBottom, Shape = ImageShape.Rectangle });
         var panel = new AngelDemonDailyPanel { panel = view };
-        Ui.LocalLabel(view, "Title", new RectF(160, 40, 760, 110), "AngelDemon.DailyTitle", Theme.TitleSize - 14);
+        Ui.LocalLabel(view, "Title", new RectF(175, 40, 730, 110), "AngelDemon.DailyTitle", Theme.TitleSize - 26);
         for (var side = 0; side < 2; side++)
         {
             var head = Ui.Panel(view, side == 0 ? "AngelHead" : "DemonHead", new RectF(40 + (side * (CellW + 40)), 180, CellW, 120), Fill(side), Bottom(side), 36);
@@ -47,7 +47,7 @@ public static partial class AngelDemonScreens
         cell.rewardText = Ui.Label(gift, "Reward", new RectF(126, 56, rect.W - 200, 86), "", Theme.SmallSize - 8, TextAlign.Left);
         cell.rewardText.Wrap = true;
         cell.gift = gift;
-        cell.timerText = Ui.Label(node, "Timer", new RectF(200, 6, rect.W - 214, 50), "", Theme.SmallSize - 16, TextAlign.Right, Theme.TextMuted);
+        cell.timerText = Ui.Label(node, "Timer", new RectF(150, 6, rect.W - 164, 50), "", Theme.SmallSize - 14, TextAlign.Right, Theme.TextMuted);
         cell.lockMark = Ui.Picture(node, "Lock", new RectF(rect.W - 70, 66, 56, 66), SpriteKeys.Lock);
         var received = node.Add("Received", new RectF(0, 0, rect.W, rect.H));
         received.AddComponent(new Image(new Rgba(10, 30, 14, 170)) { CornerRadius = 30, RaycastTarget = false });

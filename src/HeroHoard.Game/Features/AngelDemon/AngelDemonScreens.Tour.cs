@@ -52,6 +52,7 @@ public static partial class AngelDemonScreens
         yield return new ScenarioStep("the choice again, in German", Act: () =>
         {
             Language(4);
+            ScreenRegistry.Open(ScreenIds.Main);
             Save.save.dateTimeAngelDemon = "";
             Choice?.TryShow();
         }, WaitSeconds: 0.8f, Capture: "angel-demon-choice-de.png");
