@@ -1,5 +1,6 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.AdOffers;
 using HeroHoard.Game.Features.AngelDemon;
 using HeroHoard.Game.Features.Match;
 using HeroHoard.Game.Host;
@@ -58,11 +59,15 @@ public sealed class AngelDemonTests : IDisposable
 
         // A reward shown and closed over the choice clears the back lock; the choice keeps it.
         Event_manager.addReward_event.Invoke(Type_Reward.cristal, 10, 0);
-        host.RunUntil(() => !HeadlessHost.Shown("Main/Popups/AddReward/View") || TapReward(host), 20);
+        Assert.True(host.RunUntil(() => HeadlessHost.Shown("Main/Popups/AddReward/View"), 5));
+        Assert.True(host.RunUntil(() => !HeadlessHost.Shown("Main/Popups/AddReward/View") || TapReward(host), 20));
         host.Seconds(0.5f);
+        var reopened = 0;
+        ChoseAngelDemon.Opened.Add(() => reopened++);
         CommandHandler.Back();
         host.Run("key Escape", "wait 0.2 s");
         Assert.True(choice.IsShown);
+        Assert.Equal(0, reopened);
         Assert.True(Save.noClickBack);
 
         var chosen = 0;
@@ -97,6 +102,52 @@ public sealed class AngelDemonTests : IDisposable
         CommandHandler.Back();
         host.Frames(2);
         Assert.True(AngelDemonScreens.Choice.IsShown);
+    }
+
+    [Fact]
+    public void The_choice_and_the_after_match_offer_come_one_after_the_other_never_together()
+    {
+        var host = Started();
+        Save.rewardNoAds = true;
+        host.Seconds(125);
+        ScreenRegistry.Open(ScreenIds.Settings);
+        host.Frames(2);
+        ((ManualTimeProvider)Runtime.Clock).Advance(TimeSpan.FromDays(1.1));
+        Event_manager.close_game_panel_event.Invoke();
+        host.Seconds(1.5f);
+        Assert.False(AngelDemonScreens.Choice!.IsShown);
+        Assert.False(AdOfferScreens.Offer!.IsShown);
+
+        CommandHandler.Back();
+        host.Seconds(0.5f);
+        Assert.True(AngelDemonScreens.Choice.IsShown);
+        Assert.False(AdOfferScreens.Offer.IsShown);
+
+        AngelDemonScreens.Choice.DemonSide(false);
+        host.Seconds(0.5f);
+        Assert.True(AdOfferScreens.Offer.IsShown);
+
+        // A side running out while the offer is up waits for it to close.
+        ((ManualTimeProvider)Runtime.Clock).Advance(TimeSpan.FromDays(1.1));
+        host.Seconds(1.5f);
+        Assert.False(AngelDemonScreens.Choice.IsShown);
+        AdOfferScreens.Offer.Close();
+        host.Seconds(0.5f);
+        Assert.True(AngelDemonScreens.Choice.IsShown);
+        Assert.False(AdOfferScreens.Offer.IsShown);
+    }
+
+    [Fact]
+    public void A_prize_never_shown_settles_its_counters_and_pays_its_prize_and_card()
+    {
+        Started();
+        Record.openCardDemon = 0;
+        var paid = ((IRewardCard)AngelDemonScreens.Prize!).Unshown(1, 0);
+        Assert.Equal((1, 1, 0), (Record.openDemonPrize, Record.openCardDemon, Record.selectedDemonCard));
+        Assert.Equal(2, paid.Count);
+        Assert.Equal(Type_Reward.demonCard, paid[1].typeReward);
+        // The card's reveal has nothing to pay of its own.
+        Assert.Empty(((IRewardCard)AngelDemonScreens.CardReveal!).Unshown(1, 0));
     }
 
     [Fact]
