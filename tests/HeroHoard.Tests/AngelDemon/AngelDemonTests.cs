@@ -3,6 +3,7 @@ using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.AdOffers;
 using HeroHoard.Game.Features.AngelDemon;
 using HeroHoard.Game.Features.Match;
+using HeroHoard.Game.Features.Review;
 using HeroHoard.Game.Host;
 using Xunit;
 
@@ -135,6 +136,20 @@ public sealed class AngelDemonTests : IDisposable
         host.Seconds(0.5f);
         Assert.True(AngelDemonScreens.Choice.IsShown);
         Assert.False(AdOfferScreens.Offer.IsShown);
+    }
+
+    [Fact]
+    public void A_side_running_out_under_the_review_question_waits_for_it_to_be_answered()
+    {
+        var host = Started();
+        ReviewScreen.Panel!.Show();
+        ((ManualTimeProvider)Runtime.Clock).Advance(TimeSpan.FromDays(1.1));
+        host.Seconds(2);
+        Assert.False(AngelDemonScreens.Choice!.IsShown);
+
+        ReviewScreen.Panel.No_Rate();
+        host.Seconds(1.5f);
+        Assert.True(AngelDemonScreens.Choice.IsShown);
     }
 
     [Fact]

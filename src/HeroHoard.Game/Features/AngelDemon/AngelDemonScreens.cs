@@ -81,7 +81,7 @@ public static partial class AngelDemonScreens
         var view = holder.Add("View", new RectF(0, 0, Runtime.CanvasWidth, Runtime.CanvasHeight));
         view.SetActive(false);
         view.AddComponent(new Image(new Rgba(8, 4, 24, 215)) { Shape = ImageShape.Rectangle });
-        var panel = new ChoseAngelDemon { panel = view };
+        var panel = new ChoseAngelDemon { panel = view, popupLayer = popups };
 
         var title = Ui.LocalLabel(view, "Title", new RectF(60, 200, 960, 130), "AngelDemon.ChooseTitle", Theme.TitleSize - 6, TextAlign.Center, Theme.Gold);
         title.Outline = 8;

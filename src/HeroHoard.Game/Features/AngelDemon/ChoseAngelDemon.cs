@@ -21,6 +21,9 @@ public sealed class ChoseAngelDemon : Panel
     /// <summary>The run's first main-screen opening has been handled.</summary>
     public bool firstOpening;
 
+    /// <summary>The pop-up layer the choice lies in; the layers after it are drawn over it.</summary>
+    public Node? popupLayer;
+
     private bool _presenting;
     private bool _choosing;
 
@@ -50,8 +53,31 @@ public sealed class ChoseAngelDemon : Panel
             var stack = CommandHandler.commands;
             var adBusy = Ads.instance is { } ads && (ads.startAds || ads.showAds);
             return stack.Count == 1 && stack[0].close == CloseType.closeAll && stack[0].open
-                && !_presenting && !Save.noClickBack && !adBusy && !CommandHandler.BackKeyHeld;
+                && !_presenting && !Save.noClickBack && !adBusy && !CommandHandler.BackKeyHeld && !CoveredAbove();
         }
+    }
+
+    /// <summary>
+    /// Something drawn over the pop-ups takes every tap (the review question, a sponsor's card): they stay outside the
+    /// screen stack, so only their look tells they are up.
+    /// </summary>
+    public bool CoveredAbove()
+    {
+        if (popupLayer?.Parent is not { } root)
+        {
+            return false;
+        }
+        var above = false;
+        foreach (var layer in root.Children)
+        {
+            if (above && layer.ActiveInHierarchy && layer.GetComponentsInChildren<Image>(includeInactive: false)
+                .Any(i => i.RaycastTarget && i.Node.ActiveInHierarchy && i.Node.Rect.W >= Runtime.CanvasWidth && i.Node.Rect.H >= Runtime.CanvasHeight))
+            {
+                return true;
+            }
+            above |= ReferenceEquals(layer, popupLayer);
+        }
+        return false;
     }
 
     private void CheckOpen()
