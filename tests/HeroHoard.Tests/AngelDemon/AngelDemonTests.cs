@@ -267,6 +267,36 @@ public sealed class AngelDemonTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_held_on_the_button_fills_the_bar_a_release_empties_it_and_a_full_bar_pays_once()
+    {
+        var host = Started();
+        var prize = AngelDemonScreens.Prize!;
+        var stage = new Stage();
+        ((IRewardCard)prize).Open(stage, 0, 0);
+        host.Seconds(0.6f);
+        var button = HeadlessHost.Get("Main/Popups/AngelDemonCards/Prize/HoldButton").Rect;
+        Runtime.Input.MovePointer(button.X + (button.W / 2), button.Y + (button.H / 2));
+        Runtime.Input.SetPointerHeld(true);
+        host.Frames(6);
+        Assert.True(prize.holding);
+        Assert.InRange(prize.valueSlider, 0.01f, 0.99f);
+
+        Runtime.Input.SetPointerHeld(false);
+        host.Frames(2);
+        Assert.False(prize.holding);
+        Assert.Equal(0f, prize.valueSlider);
+        Assert.Empty(stage.paid);
+
+        Runtime.Input.SetPointerHeld(true);
+        host.Seconds(1f / PrizeOpening.speedOpen[^1] + 0.5f);
+        Runtime.Input.SetPointerHeld(false);
+        host.Frames(2);
+        Assert.Single(stage.paid);
+        Assert.Equal(1, stage.closed);
+        Assert.False(prize.panel!.Active);
+    }
+
+    [Fact]
     public void Eleven_wins_give_one_ready_reward_and_after_five_taken_the_side_starts_over()
     {
         Started();
