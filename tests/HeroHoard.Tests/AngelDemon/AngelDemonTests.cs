@@ -267,6 +267,23 @@ public sealed class AngelDemonTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_game_mid_hold_pays_what_the_opening_settled_once()
+    {
+        var host = Started();
+        var prize = AngelDemonScreens.Prize!;
+        var stage = new Stage();
+        ((IRewardCard)prize).Open(stage, 1, 0);
+        host.Seconds(0.6f);
+        prize.Down();
+        prize.Active(0.1f);
+        Save.Quitting.Invoke();
+        Assert.Single(stage.paid);
+        Assert.Equal(prize.opening!.Rewards.Select(r => (r.typeReward, r.value)), stage.paid[0].Select(r => (r.typeReward, r.value)));
+        prize.Active(10f);
+        Assert.Single(stage.paid);
+    }
+
+    [Fact]
     public void The_pointer_held_on_the_button_fills_the_bar_a_release_empties_it_and_a_full_bar_pays_once()
     {
         var host = Started();

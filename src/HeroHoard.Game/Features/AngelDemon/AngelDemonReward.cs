@@ -6,7 +6,8 @@ namespace HeroHoard.Game.Features.AngelDemon;
 /// <summary>
 /// The card of an angel or demon prize: hold the button until the bar fills. The bar's speed shows the tier rolled
 /// when the card opened (a skin fills slowest). Everything is settled at the opening; the hold pays it once, the moment
-/// the bar is full. Letting go early empties the bar and keeps the tier; a second press while holding changes nothing.
+/// the bar is full (or the game closes first). Letting go early empties the bar and keeps the tier; a second press
+/// while holding changes nothing.
 /// </summary>
 public sealed class AngelDemonReward : Behaviour, IRewardCard
 {
@@ -59,6 +60,18 @@ public sealed class AngelDemonReward : Behaviour, IRewardCard
     {
         RewardCards.Register(Type_Reward.angelPrize, this);
         RewardCards.Register(Type_Reward.demonPrize, this);
+        Listen(Save.Quitting, PayOwed);
+    }
+
+    /// <summary>The game closes with the card up: what its opening settled is paid now, so nothing is lost.</summary>
+    private void PayOwed()
+    {
+        if (paid || _stage is not { } stage || opening == null)
+        {
+            return;
+        }
+        paid = true;
+        stage.Pay(opening.Rewards.ToList());
     }
 
     public void Open(IRewardStage stage, int value, int addValue)
