@@ -83,6 +83,7 @@ public static class SpriteArt
         ["zododidi"] = new ZododidiArt(),
         ["rukusmil"] = new RukusMilArt(),
         ["varu"] = new VaruArt(),
+        ["angeldemon"] = new AngelDemonArt(),
     };
 
     public static readonly ISpriteArt Fallback = new FallbackArt();

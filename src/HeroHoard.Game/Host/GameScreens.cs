@@ -1,5 +1,6 @@
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.AdOffers;
+using HeroHoard.Game.Features.AngelDemon;
 using HeroHoard.Game.Features.Advertising;
 using HeroHoard.Game.Features.Backups;
 using HeroHoard.Game.Features.Banners;
@@ -14,7 +15,6 @@ using HeroHoard.Game.Features.ClubShop;
 using HeroHoard.Game.Features.Calendars;
 using HeroHoard.Game.Features.Equipment;
 using HeroHoard.Game.Features.Events;
-using HeroHoard.Game.Features.Frame;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Main;
 using HeroHoard.Game.Features.Mastery;
@@ -87,11 +87,11 @@ public static class GameScreens
         AwayScreen.Register,
         SendScreen.Register,
         EventsScreen.Register,
-        ScreensToCome.Register,
         ReviewScreen.Register,
         ZododidiScreens.Register,
         BackupsScreen.Register,
         RukusMilScreens.Register,
         VaruScreens.Register,
+        AngelDemonScreens.Register,
     ];
 }

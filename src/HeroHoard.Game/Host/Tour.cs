@@ -1,6 +1,7 @@
 using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.AngelDemon;
 using HeroHoard.Game.Features.Banners;
 using HeroHoard.Game.Features.Boxes;
 using HeroHoard.Game.Features.Consent;
@@ -56,6 +57,11 @@ public static class Tour
                 CustomKeyboard.instance?.Open(field);
             }, WaitSeconds: 0.6f, Capture: "name.png");
             yield return new ScenarioStep("confirm the name", Act: () => NameScreen.Panel!.Ok(), Until: () => MainScreen.Panel?.IsShown == true);
+            // The first main-screen opening asks for a side before anything else.
+            foreach (var step in AngelDemonScreens.FirstChoiceSteps())
+            {
+                yield return step;
+            }
         }
         // The sponsors' interstitials and the review question have steps of their own; none comes uninvited,
         // however slowly the machine walks the screens.

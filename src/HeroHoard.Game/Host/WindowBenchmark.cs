@@ -1,4 +1,5 @@
 using HeroHoard.Game.Core;
+using HeroHoard.Game.Features.AngelDemon;
 using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Heroes;
 using HeroHoard.Game.Features.Main;
@@ -44,6 +45,9 @@ public static class WindowBenchmark
                 NameScreen.Panel!.input!.Text = Tour.PlayerName;
                 NameScreen.Panel.Ok();
             }, Until: () => MainScreen.Panel?.IsShown == true);
+            // The side choice comes at the first main-screen opening; picked, it leaves the main screen bare.
+            yield return new ScenarioStep("pick a side", Act: () => AngelDemonScreens.Choice?.DemonSide(false),
+                Until: () => AngelDemonScreens.Choice?.IsShown != true);
         }
         yield return new ScenarioStep("settle", WaitSeconds: 1f);
         yield return new ScenarioStep("memory after start-up") { Frames = 1 };

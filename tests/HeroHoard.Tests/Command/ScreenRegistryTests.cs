@@ -22,9 +22,9 @@ public sealed class ScreenRegistryTests : IDisposable
     {
         var host = _game.Host();
         host.StartToMain();
-        Assert.Equal("MainPanel,Collection,ChestPanel,MasterPanel,StatuettePanel,PlayPanel,ModesPanel,TrophyRoad,HeroDetails,Equipment,MutationInfoPanel,HyperShopPanel,PassPanel,ShopPanel,DailyRewardPanel,HolidayGiftPanel,Quest_Listener,StatisticsPanel,GloryPanel,NameColourPanel,RatingPanel,HeroCredit,ClubPanel,BattleCard,PromocodePanel,SkinShopPanel,SpecialOfferPanel,SendPanel,EventsPanel,ZododidiClub,RukusMilPanel,VaruShopPanel,VaruDailyPanel,VaruClubPanel",
+        Assert.Equal("MainPanel,Collection,ChestPanel,MasterPanel,StatuettePanel,PlayPanel,ModesPanel,TrophyRoad,HeroDetails,Equipment,MutationInfoPanel,HyperShopPanel,PassPanel,ShopPanel,DailyRewardPanel,HolidayGiftPanel,Quest_Listener,StatisticsPanel,GloryPanel,NameColourPanel,RatingPanel,HeroCredit,ClubPanel,BattleCard,PromocodePanel,SkinShopPanel,SpecialOfferPanel,SendPanel,EventsPanel,ZododidiClub,RukusMilPanel,VaruShopPanel,VaruDailyPanel,VaruClubPanel,AngelDemonBook,AngelDemonDaily",
             Children("Main/Screens"));
-        Assert.Equal("Menu,Settings,Language,Privacy,HeroSkins,AddGadget,AddHyper,Name,Consent,AddReward,PrizeCards,MutationReward,PassOffers,HeroCreditFull,ClubName,ClubNoTicket,FreeRewards,AdOffer,Away,ZododidiSkinReward,Backups,RukusMilReward,RukusMilItemPanel,VaruCashReward,ReviewDialog", Children("Main/Popups"));
+        Assert.Equal("Menu,Settings,Language,Privacy,HeroSkins,AddGadget,AddHyper,Name,Consent,AddReward,PrizeCards,MutationReward,PassOffers,HeroCreditFull,ClubName,ClubNoTicket,FreeRewards,AdOffer,Away,ZododidiSkinReward,Backups,RukusMilReward,RukusMilItemPanel,VaruCashReward,AngelDemonChoice,AngelDemonCards,ReviewDialog", Children("Main/Popups"));
         Assert.Equal("Backdrop,Screens,Frame,Popups,Keyboard,CustomKeyboard,Info,AutoClicker,Banners,Ads,Review,StartGame", Children("Main"));
         Assert.Equal("Back,Menu,Score,InputBackListener", Children("Main/Frame"));
     }

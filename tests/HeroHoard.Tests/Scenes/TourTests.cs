@@ -55,7 +55,7 @@ public sealed partial class TourTests : IDisposable
                 Act = () =>
                 {
                     step.Act?.Invoke();
-                    if (HeadlessHost.Shown(ConsentView))
+                    if (HeadlessHost.Shown(ConsentView) || HeadlessHost.Shown(SideChoiceView))
                     {
                         covered.Add(step.Name);
                     }
@@ -68,6 +68,7 @@ public sealed partial class TourTests : IDisposable
     }
 
     private const string ConsentView = "Main/Popups/Consent/View";
+    private const string SideChoiceView = "Main/Popups/AngelDemonChoice/View";
 
     private static void CollectPictures(HashSet<string> shown)
     {

@@ -277,13 +277,14 @@ public sealed class ShopTests : IDisposable
     public void Offers_whose_reward_has_no_card_yet_stay_hidden_and_take_nothing()
     {
         var host = Started();
+        // Every event offer has its card by now: the Varu cash card is taken away, as in a build without it.
+        Assert.True(RewardCards.TryGet(Type_Reward.varuCash, out var card));
+        RewardCards.Unregister(Type_Reward.varuCash, card);
         Record.cristals_count = 1_000;
         Shop.Open();
         host.Frames(2);
         const string Prizes = View + "List/Content/Section_6/Row/";
-        // The Varu cash card is built, so its tile is up; the Angel/Demon prizes still wait for theirs.
-        Assert.True(HeadlessHost.Shown(Prizes + ShopOffers.VaruCash.Name));
-        foreach (var offer in new[] { ShopOffers.AngelBox, ShopOffers.DemonBox })
+        foreach (var offer in new[] { ShopOffers.VaruCash })
         {
             Assert.False(RewardCards.CanPresent(offer.Kind));
             Assert.False(HeadlessHost.Shown(Prizes + offer.Name));
@@ -291,6 +292,8 @@ public sealed class ShopTests : IDisposable
             host.Seconds(1.1f);
         }
         Assert.True(HeadlessHost.Shown(Prizes + "ZombieBox"));
+        Assert.True(HeadlessHost.Shown(Prizes + ShopOffers.AngelBox.Name));
+        Assert.True(HeadlessHost.Shown(Prizes + ShopOffers.DemonBox.Name));
         Assert.Equal(1_000, Record.cristals_count);
         Assert.Empty(_rewards);
         Assert.Empty(_lists);

@@ -1,4 +1,5 @@
 using HeroHoard.Game.Features.Advertising;
+using HeroHoard.Game.Features.AngelDemon;
 using HeroHoard.Game.Features.Consent;
 using HeroHoard.Game.Features.Profile;
 using HeroHoard.Game.Features.Settings;
@@ -27,6 +28,16 @@ public static class FirstStart
         NameScreen.Panel!.input!.Text = name;
         NameScreen.Panel.Ok();
         host.Frames(2);
+        PickSide();
+    }
+
+    /// <summary>Picks the angel if the side choice is up (it is forced at the first main-screen opening).</summary>
+    public static void PickSide(bool demon = false)
+    {
+        if (AngelDemonScreens.Choice is { IsShown: true } choice)
+        {
+            choice.DemonSide(demon);
+        }
     }
 
     /// <summary>Accepts the consent notice if it is up (a first start), as its accept button does.</summary>

@@ -58,6 +58,7 @@ public sealed class FirstStartTests : IDisposable
             "expect text Main/Screens/MainPanel/View/Profile/Name = Zoë Ω",
             "expect shown Main/Frame/Score/Gems",
             "expect hidden Main/Frame/Score/StarPoints");
+        FirstStart.PickSide();
         Assert.True(Save.save.new_game);
         Assert.False(Save.noClickBack);
         Assert.Equal(3, Save.save.icon_hero_n);

@@ -160,6 +160,23 @@ public static class SpriteKeys
     public const string AngelPrize = "prize/angel";
     public const string DemonPrize = "prize/demon";
 
+    // The Angel/Demon event: the two sides' looks, the hold bar's button, the book and calendar buttons.
+    public const string AngelLook = "angeldemon/look/angel";
+    public const string DemonLook = "angeldemon/look/demon";
+    public const string AngelDemonHold = "angeldemon/hold";
+    public const string AngelDemonBook = "angeldemon/book";
+    public const string AngelDemonCalendar = "angeldemon/calendar";
+    public const string AngelDemonCardBack = "angeldemon/cardback";
+
+    /// <summary>Ability cards per side of the Angel/Demon event.</summary>
+    public const int AngelDemonCards = 6;
+
+    /// <summary>Card <paramref name="id"/> (0–5) of a side (0 angel, 1 demon), as the book and the reveal show it.</summary>
+    public static string AngelDemonCard(int side, int id) => "angeldemon/card/" + Num(side) + "/" + Num(id);
+
+    /// <summary>The round icon of the same card, for the previews.</summary>
+    public static string AngelDemonIcon(int side, int id) => "angeldemon/icon/" + Num(side) + "/" + Num(id);
+
     // The prize drops' cards: the lucky drop's pips, the egg's shell, cracks and rays, the zombie box.
     public const string PipDone = "prize/pip/done";
     public const string PipNext = "prize/pip/next";
@@ -314,6 +331,7 @@ public static class SpriteKeys
         ZododidiNest, ZododidiToken, ZododidiCell, ZododidiClaimed, ZododidiReady, ZododidiLocked, ZododidiSkinChoice, ZododidiStage,
         RukusMilBox, RukusMilBanner,
         VaruShopSign, VaruFree, VaruClubBar, VaruCalendar,
+        AngelLook, DemonLook, AngelDemonHold, AngelDemonBook, AngelDemonCalendar, AngelDemonCardBack,
     ];
 
     /// <summary>
@@ -387,6 +405,14 @@ public static class SpriteKeys
             if (n < RukusMilLevels)
             {
                 yield return RukusMilLevel(n);
+            }
+        }
+        for (var side = 0; side < 2; side++)
+        {
+            for (var id = 0; id < AngelDemonCards; id++)
+            {
+                yield return AngelDemonCard(side, id);
+                yield return AngelDemonIcon(side, id);
             }
         }
         yield return QuestStar(false);
