@@ -37,7 +37,7 @@ public static class MainScreen
             FrameLayout.ButtonSize, FrameLayout.ButtonSize), SpriteKeys.Menu, () => { });
         menu.Node.AddComponent(new New_Button { onClick = () => ScreenRegistry.Open(ScreenIds.Menu) });
 
-        var profile = Ui.Panel(view, "Profile", new RectF(30, 270, 620, 150), Theme.PanelFill, Theme.PanelFillDark, 40);
+        var profile = Ui.Panel(view, "Profile", new RectF(30, ProfileTop, 620, 150), Theme.PanelFill, Theme.PanelFillDark, 40);
         var icon = Ui.Picture(profile, "Icon", new RectF(14, 14, 122, 122), SpriteKeys.Icon(0)).GetRequired<Image>();
         var name = Ui.Label(profile, "Name", new RectF(156, 16, 440, 70), "", Theme.BodySize, TextAlign.Left);
         var trophies = Ui.Label(profile, "Trophies", new RectF(210, 82, 380, 56), "0", Theme.SmallSize, TextAlign.Left, Theme.Gold);
@@ -82,7 +82,10 @@ public static class MainScreen
         ScreenRegistry.BuildPart(ScreenIds.VaruMainPart, view, new RectF(30 + EventChipWidth + 20, EventStripTop, EventChipWidth, EventChipHeight));
     }
 
-    public const float EventStripTop = 436f;
+    public const float EventStripTop = ProfileTop + 150 + 16;
+
+    /// <summary>The profile plate sits high, under the counters, so the event strip below it clears the hero.</summary>
+    public const float ProfileTop = 196f;
     public const float EventChipWidth = 300f;
     public const float EventChipHeight = 110f;
 
