@@ -48,7 +48,7 @@ public sealed partial class SimulatedPlayer
     /// the main screen (the review question is answered "not now", the after-match video offer declined, the
     /// Angel/Demon side picked) and lets the frame's timers run out.
     /// </summary>
-    private void Settle()
+    public void Settle()
     {
         for (var round = 0; round < MaxRounds * 10; round++)
         {
