@@ -44,14 +44,19 @@ public sealed partial class SimulatedPlayer
     }
 
     /// <summary>
-    /// Clicks through every reward being presented, closes what asks a question over the main screen (the review
-    /// question is answered "not now", the after-match video offer declined) and lets the frame's timers run out.
+    /// Clicks through every reward being presented (the events' cards among them), closes what asks a question over
+    /// the main screen (the review question is answered "not now", the after-match video offer declined, the
+    /// Angel/Demon side picked) and lets the frame's timers run out.
     /// </summary>
-    private void Settle()
+    public void Settle()
     {
         for (var round = 0; round < MaxRounds * 10; round++)
         {
             _host.Frames();
+            if (PassEventCard())
+            {
+                continue;
+            }
             var reward = RewardScreen.Panel!;
             var card = new AddRewardBase?[] { PrizeScreen.Egg, PrizeScreen.Zombie, PrizeScreen.Lucky }
                 .FirstOrDefault(c => c?.panel?.Active == true);
@@ -90,6 +95,10 @@ public sealed partial class SimulatedPlayer
             if (AdOfferScreens.Offer is { IsShown: true } offer)
             {
                 offer.Close();
+                continue;
+            }
+            if (ChooseSide())
+            {
                 continue;
             }
             return;

@@ -46,6 +46,7 @@ public sealed partial class SimulatedPlayer
         Directory.CreateDirectory(dataDir);
         _host = new HeadlessHost(dataDir, seed) { FrameLength = FrameLength };
         _dayStart = _host.Clock.GetUtcNow();
+        _demonFirst = (seed & 1) == 1;
     }
 
     /// <summary>Matches played so far.</summary>
@@ -84,6 +85,8 @@ public sealed partial class SimulatedPlayer
     public PlayerRow PlayMatch()
     {
         NextDayIfDue();
+        // A side running out on the last frame of the chores is asked for over the Play button.
+        ChooseSide();
         _host.Tap("Main/Screens/MainPanel/View/Play");
         var screen = MatchScreen.Panel!;
         Require(_host.RunUntil(() => screen.exit_b!.ActiveInHierarchy, ChoreTimeout), "the match never ended");
