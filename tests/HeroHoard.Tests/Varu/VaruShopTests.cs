@@ -63,6 +63,25 @@ public sealed class VaruShopTests : IDisposable
     }
 
     [Fact]
+    public void The_collection_tab_keeps_the_rukusmil_rows_within_the_side_margins_the_offers_keep()
+    {
+        var host = Started();
+        Shop.Open();
+        Shop.OpenSwitchPanel(1);
+        host.Frames(2);
+
+        var collection = HeadlessHost.Get(View + "List/Content/RukusMilCollection");
+        var rows = collection.Children.Where(n => n.Name.StartsWith("Item", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(rows);
+        var free = HeadlessHost.Get(View + "List/Content/Free").WorldRect;
+        Assert.All(rows, row =>
+        {
+            Assert.Equal(free.X, row.WorldRect.X, 0.5f);
+            Assert.Equal(free.X + free.W, row.WorldRect.X + row.WorldRect.W, 0.5f);
+        });
+    }
+
+    [Fact]
     public void The_first_showing_makes_five_offers_renews_in_two_days_and_writes_the_file_at_once()
     {
         var host = Started();

@@ -1,4 +1,3 @@
-using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 
 namespace HeroHoard.Game.Features.AngelDemon;
@@ -22,11 +21,11 @@ public static partial class AngelDemonScreens
             Capture: "angel-demon-prize.png");
         yield return new ScenarioStep("let go early", Act: () => Prize?.Up(), WaitSeconds: 0.2f);
         yield return new ScenarioStep("hold to the end", Act: () => Prize?.Down(), Until: () => Prize?.panel?.Active != true) { Timeout = 10 };
-        yield return new ScenarioStep("the prize, then the card reveal", Until: () => TapRewardsUntil(() => CardReveal?.panel?.Active == true)) { Timeout = 30 };
+        yield return new ScenarioStep("the prize, then the card reveal", Until: () => RewardPanelTaps.Until(() => CardReveal?.panel?.Active == true)) { Timeout = 30 };
         yield return new ScenarioStep("turn the card", Until: () => Tap(CardReveal, c => c.showCard)) { Timeout = 10 };
         yield return new ScenarioStep("the new card", WaitSeconds: 0.6f, Capture: "angel-demon-card.png");
         yield return new ScenarioStep("end the reveal", Until: () => Tap(CardReveal, c => c.panel?.Active != true)) { Timeout = 10 };
-        yield return new ScenarioStep("the rewards close", Until: () => TapRewardsUntil(() => !ScenarioNodes.Shown(RewardPanel))) { Timeout = 30 };
+        yield return new ScenarioStep("the rewards close", Until: () => RewardPanelTaps.UntilGone()) { Timeout = 30 };
         yield return new ScenarioStep("the book", Act: () =>
         {
             var s = Save.save;
@@ -65,22 +64,6 @@ public static partial class AngelDemonScreens
             CommandHandler.Back();
             Language(0);
         }, WaitSeconds: 0.3f);
-    }
-
-    private const string RewardPanel = "Main/Popups/AddReward/View";
-
-    /// <summary>Taps the reward panel every so often until a condition holds.</summary>
-    private static bool TapRewardsUntil(Func<bool> done)
-    {
-        if (done())
-        {
-            return true;
-        }
-        if (Runtime.FrameCount % 20 == 0 && ScenarioNodes.Shown(RewardPanel))
-        {
-            ScenarioNodes.Find(RewardPanel + "/Tap")?.GetComponent<Button>()?.Click();
-        }
-        return false;
     }
 
     /// <summary>Shows the game in another language, as the language screen's buttons do.</summary>

@@ -5,7 +5,7 @@ namespace HeroHoard.Game.Features.Credits;
 
 public static partial class HeroCreditScreen
 {
-    private const string RewardPanel = "Main/Popups/AddReward/View";
+    private const string RewardPanel = RewardPanelTaps.Panel;
     private const string TilePath = "Main/Screens/HeroCredit/View/Road/Next";
 
     /// <summary>
@@ -29,21 +29,7 @@ public static partial class HeroCreditScreen
         yield return new ScenarioStep("the dialog pops in", WaitSeconds: 0.8f, Capture: "credits-buy.png");
         yield return new ScenarioStep("buy the hero", Act: () => Dialog?.BuyCredit(),
             Until: () => ScenarioNodes.Shown(RewardPanel), WaitSeconds: 1.2f) { Timeout = 10 };
-        yield return new ScenarioStep("tap the hero away", Until: () => TapUntilGone(RewardPanel)) { Timeout = 10 };
+        yield return new ScenarioStep("tap the hero away", Until: () => RewardPanelTaps.UntilGone()) { Timeout = 10 };
         yield return new ScenarioStep("back from the credits", Act: CommandHandler.Back, WaitSeconds: 0.4f);
-    }
-
-    /// <summary>Taps a shown panel's tap area every so often until the panel is gone.</summary>
-    private static bool TapUntilGone(string panel)
-    {
-        if (!ScenarioNodes.Shown(panel))
-        {
-            return true;
-        }
-        if (Runtime.FrameCount % 20 == 0)
-        {
-            ScenarioNodes.Find(panel + "/Tap")?.GetComponent<Button>()?.Click();
-        }
-        return false;
     }
 }

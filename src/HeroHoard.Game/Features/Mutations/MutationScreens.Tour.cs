@@ -11,21 +11,7 @@ public static partial class MutationScreens
     /// the shop with two hypercharges owned and enough seasonal currency for one more, which is bought and shown on
     /// the reward panel. Back on the main screen.
     /// </summary>
-    private const string RewardPanel = "Main/Popups/AddReward/View";
-
-    /// <summary>Taps a shown panel's tap area every so often until the panel is gone.</summary>
-    private static bool TapUntilGone(string panel)
-    {
-        if (!ScenarioNodes.Shown(panel))
-        {
-            return true;
-        }
-        if (Runtime.FrameCount % 20 == 0)
-        {
-            ScenarioNodes.Find(panel + "/Tap")?.GetComponent<Button>()?.Click();
-        }
-        return false;
-    }
+    private const string RewardPanel = RewardPanelTaps.Panel;
 
     public static IEnumerable<ScenarioStep> TourSteps()
     {
@@ -60,7 +46,7 @@ public static partial class MutationScreens
         }, WaitSeconds: 0.8f, Capture: "hyper-shop.png");
         yield return new ScenarioStep("buy a hypercharge", Act: () => HyperShopScreen.Panel?.offers[1].Buy(),
             Until: () => ScenarioNodes.Shown(RewardPanel), WaitSeconds: 1.2f);
-        yield return new ScenarioStep("tap the hypercharge away", Until: () => TapUntilGone(RewardPanel)) { Timeout = 10 };
+        yield return new ScenarioStep("tap the hypercharge away", Until: () => RewardPanelTaps.UntilGone()) { Timeout = 10 };
         yield return new ScenarioStep("back to the modes", Act: () =>
         {
             // The later screens show the purse as it was.

@@ -35,7 +35,9 @@ public static partial class VaruScreens
             VaruShopScreen.Panel?.ClickFree();
             VaruShopScreen.Panel?.ShowAll();
         }, WaitSeconds: 0.6f, Capture: "varu-shop.png");
-        yield return new ScenarioStep("the collection's tab", Act: () => VaruShopScreen.Panel?.OpenSwitchPanel(1), WaitSeconds: 0.6f,
+        // The reveals' popups have had their moment on the offers' picture; the collection is shown without them.
+        yield return new ScenarioStep("the collection's tab", Act: () => VaruShopScreen.Panel?.OpenSwitchPanel(1), WaitSeconds: 0.6f);
+        yield return new ScenarioStep("the collection, the popups gone", Until: () => VaruShopScreen.Panel?.popups.All(p => !p.Active) != false,
             Capture: "varu-shop-collection.png");
         yield return new ScenarioStep("back from the shop", Act: CommandHandler.Back, WaitSeconds: 0.4f);
         yield return new ScenarioStep("Varu cash from a reward", Act: () =>

@@ -59,7 +59,7 @@ public static class VaruShopScreen
         var heading = content.Add("CollectionHeading", new RectF(Margin, 0, Width, HeadingHeight));
         screen.collectionHeading = heading;
         Ui.LocalLabel(heading, "Text", new RectF(0, 0, Width, HeadingHeight), "Varu.TabCollection", Theme.BodySize, TextAlign.Center, Theme.Gold);
-        var collection = ScreenRegistry.BuildPart(ScreenIds.RukusMilCollectionPart, content, new RectF(0, 0, Runtime.CanvasWidth, CollectionHeight));
+        var collection = ScreenRegistry.BuildPart(ScreenIds.RukusMilCollectionPart, content, new RectF(Margin, 0, Width, CollectionHeight));
         if (collection == null)
         {
             // The collection comes with the RukusMil items; until then its place says so.

@@ -1,25 +1,10 @@
-using HeroHoard.Engine;
 using HeroHoard.Game.Core;
 
 namespace HeroHoard.Game.Features.Zododidi;
 
 public static partial class ZododidiScreens
 {
-    private const string RewardPanel = "Main/Popups/AddReward/View";
-
-    /// <summary>Taps a shown panel's tap area every so often until the panel is gone.</summary>
-    private static bool TapUntilGone(string panel)
-    {
-        if (!ScenarioNodes.Shown(panel))
-        {
-            return true;
-        }
-        if (Runtime.FrameCount % 20 == 0)
-        {
-            ScenarioNodes.Find(panel + "/Tap")?.GetComponent<Button>()?.Click();
-        }
-        return false;
-    }
+    private const string RewardPanel = RewardPanelTaps.Panel;
 
     /// <summary>
     /// The tour's visit, as a club member midway through the first round: 760 eggs opened with two milestones
@@ -66,6 +51,6 @@ public static partial class ZododidiScreens
             Capture: "zododidi-skin.png");
         yield return new ScenarioStep("pick a skin", Act: () => ZododidiSkinCard.Card?.ChoseSkin(0), Until: () => ScenarioNodes.Shown(RewardPanel),
             WaitSeconds: 1.2f);
-        yield return new ScenarioStep("tap the skin away", Until: () => TapUntilGone(RewardPanel)) { Timeout = 10 };
+        yield return new ScenarioStep("tap the skin away", Until: () => RewardPanelTaps.UntilGone()) { Timeout = 10 };
     }
 }
