@@ -45,10 +45,13 @@ public static class WindowBenchmark
                 NameScreen.Panel!.input!.Text = Tour.PlayerName;
                 NameScreen.Panel.Ok();
             }, Until: () => MainScreen.Panel?.IsShown == true);
-            // The side choice comes at the first main-screen opening; picked, it leaves the main screen bare.
-            yield return new ScenarioStep("pick a side", Act: () => AngelDemonScreens.Choice?.DemonSide(false),
-                Until: () => AngelDemonScreens.Choice?.IsShown != true);
         }
+        // The side choice comes at the first main-screen opening of a new game and of every new day (a moment
+        // after it): it is waited for and picked, so it never comes up over a measured screen.
+        yield return new ScenarioStep("the side choice comes",
+            Until: () => AngelDemonScreens.Choice?.IsShown == true || !ChoseAngelDemon.Due(Save.save)) { Timeout = 10 };
+        yield return new ScenarioStep("pick a side", Act: () => AngelDemonScreens.Choice?.DemonSide(false),
+            Until: () => AngelDemonScreens.Choice?.IsShown != true);
         yield return new ScenarioStep("settle", WaitSeconds: 1f);
         yield return new ScenarioStep("memory after start-up") { Frames = 1 };
         yield return Measure("measure main screen", null);
